@@ -15,7 +15,7 @@ public static class RightToLeft
         for (int start = 0, end; start < words.Length; start = end)
         {
             end = start + 1;
-            if (Characters.HasRightToLeft(words[start])) continue;
+            if (Characters.HasRightToLeft(Letters(words[start]))) continue;
             while (end < words.Length && IsLeftToRight(words[start]) && IsLeftToRight(words[end])) end++;
             var phrase = words.AsSpan(start..end);
             TurnOuterPunctuation(phrase);
@@ -26,7 +26,9 @@ public static class RightToLeft
     }
 
     static bool IsLeftToRight(string word) =>
-        !Characters.HasRightToLeft(word) && word.Any(char.IsLetter) && string.Concat(word.Where(char.IsLetter)) != Placeholder;
+        Letters(word) is not ("" or Placeholder) and var letters && !Characters.HasRightToLeft(letters);
+
+    static string Letters(string word) => string.Concat(word.Where(char.IsLetter));
 
     // The punctuation round a number or a foreign phrase is the sentence's: what opens it stands at its right end and
     // what closes it at its left. The invisible mark has those words shaped from the right.
