@@ -73,7 +73,8 @@ public sealed class Recipe
                 tracks.Add(ReadTrack(instrument, options, line));
                 break;
             case [var first, ..] when tracks.Count == 0 || char.IsLower(first[0]):
-                throw new FormatException("expected step SECONDS, peak LEVEL, loop STEPS, echo SECONDS LEVEL or track INSTRUMENT");
+                throw new FormatException(
+                    "expected step SECONDS, peak LEVEL, loop STEPS, echo SECONDS LEVEL or track INSTRUMENT");
             default:
                 foreach (string word in words.Where(word => word != "|"))
                     ReadNote(word, tracks[^1]);
@@ -128,7 +129,8 @@ public sealed class Recipe
     }
 
     static double Number(string word, double least, double most) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && value >= least && value <= most
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
+        && value >= least && value <= most
             ? value
             : throw new FormatException(FormattableString.Invariant($"\"{word}\" is not a number from {least} to {most}"));
 }

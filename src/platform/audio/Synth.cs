@@ -63,7 +63,8 @@ static class Synth
             double fall = track.Decay is { } ring
                 ? Math.Pow(Faint, Math.Max(0, time - track.Attack) / ring)
                 : Ease((seconds - time) / track.Release);
-            samples[i] = (float)(wave * track.Volume * Ease(time / track.Attack) * fall * Ease((seconds - time) / EndFadeSeconds));
+            double envelope = Ease(time / track.Attack) * fall * Ease((seconds - time) / EndFadeSeconds);
+            samples[i] = (float)(wave * envelope * track.Volume);
             phase += Math.Tau * hertz / Rate;
         }
         return samples;
