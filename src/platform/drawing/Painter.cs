@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Frolvane.Platform;
+
+/// <summary>Walks the scene and lists what each camera and canvas shows.</summary>
+internal static class Painter
+{
+    private static readonly List<Entry<Component>> Views = [];
+    private static readonly List<Entry<Visual>> InWorld = [];
+
+    public static void PaintScreen(DrawList list)
+    {
+        Views.Clear();
+        foreach (var camera in Camera.Running)
+        {
+            if (!camera.IsOffscreen)
+                Views.Add(new(camera, camera.Order, 0, Views.Count));
+        }
+        foreach (var canvas in Canvas.Running)
+        {
+            if (canvas.IsOnScreen)
+                Views.Add(new(canvas, canvas.Order, 0, Views.Count));
+        }
+        PaintViews(list, Screen.Size);
+    }
+
+    public static void PaintAlone(DrawList list, Camera camera, Vector2 size)
+    {
+        Views.Clear();
+        Views.Add(new(camera, int.MinValue, 0, 0));
+        foreach (var canvas in Canvas.Running)
+        {
+            if (canvas.Camera == camera)
+                Views.Add(new(canvas, canvas.Order, 0, Views.Count));
+        }
+        PaintViews(list, size);
+    }
+
+    /// <summary>The whole pixels, counted from the top, of a viewport.</summary>
+    public static Rect PixelsOf(Rect viewport, Vector2 size) => Rect.Between(
+        Vector2.Round(new Vector2(viewport.X, 1 - viewport.Max.Y) * size),
+        Vector2.Round(new Vector2(viewport.Max.X, 1 - viewport.Y) * size));
+
+    private static void PaintViews(DrawList list, Vector2 size)
+    {
+        list.Begin(size);
+        InWorld.Clear();
+        Gather(Scene.Roots);
+        CollectionsMarshal.AsSpan(InWorld).Sort();
+        CollectionsMarshal.AsSpan(Views).Sort();
+        foreach (var view in Views)
+        {
+            if (view.Item is Camera camera)
+                PaintWorld(list, camera);
+            else
+                PaintTree(view.Item.Owner, ((Canvas)view.Item).BrushFor(list));
+        }
+    }
+
+    private static void Gather(List<SceneObject> objects)
+    {
+        foreach (var item in objects)
+        {
+            if (!item.IsLive || item.Find<Canvas>() is not null)
+                continue;
+            foreach (var component in item.Components)
+            {
+                if (component is Visual { Enabled: true } visual)
+                    InWorld.Add(new(visual, visual.Order, -item.Position.Z, InWorld.Count));
+            }
+            Gather(item.ChildList);
+        }
+    }
+
+    private static void PaintWorld(DrawList list, Camera camera)
+    {
+        var area = PixelsOf(camera.Viewport, list.Size);
+        if (camera.Background is { } background)
+            list.Add(new DrawCommand(default, area) { Box = area, Tint = background });
+
+        var eye = camera.Owner.Position;
+        var brush = new Brush(list, area, camera.Height, Pose.Identity with { Position = eye });
+        foreach (var entry in InWorld)
+        {
+            var owner = entry.Item.Owner;
+            if (!camera.Sees.Contains(owner.Layer))
+                continue;
+            brush.Pose = owner.World with { Position = owner.Position - eye };
+            entry.Item.Paint(brush);
+        }
+    }
+
+    private static void PaintTree(SceneObject item, Brush brush)
+    {
+        if (item.Find<Button>() is { } button)
+            (brush.Pose, brush.Tint) = (brush.Pose with { Scale = brush.Pose.Scale * button.Squeeze }, brush.Tint * button.Tint);
+        foreach (var component in item.Components)
+        {
+            if (component is Visual { Enabled: true } visual)
+                visual.Paint(brush);
+        }
+        foreach (var child in item.ChildList)
+        {
+            if (child.IsLive)
+                PaintTree(child, Canvas.Descend(brush, child));
+        }
+    }
+
+    private readonly record struct Entry<T>(T Item, int Order, float Nearness, int Index) : IComparable<Entry<T>>
+    {
+        public int CompareTo(Entry<T> other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index - other.Index;
+    }
+}

@@ -1,0 +1,143 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Frolvane.Platform;
+
+/// <summary>One scene object's stand-in within the simulation, kept in step with it in both directions.</summary>
+internal sealed class Actor
+{
+    private const float Gravity = -9.81f;
+
+    // No moving thing goes this far between two steps; one that did was taken away and used elsewhere.
+    private const float Leap = 3;
+
+    private readonly SceneObject owner;
+    private Place before;
+    private Place after;
+    private Place shown;
+    private float fittedMass;
+
+    private Actor(SceneObject owner)
+    {
+        this.owner = owner;
+        before = after = shown = OwnersPlace;
+        Simulated = Physics.World.CreateBody(after.Position.ToAether(), float.DegreesToRadians(after.Angle));
+        Simulated.SleepingAllowed = false;
+    }
+
+    public AetherBody Simulated { get; }
+
+    public Body? Body { get; set; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    public bool IsPresent => owner.IsLive && !owner.IsDoomed;
+
+    public bool IsGone => owner.IsGone;
+
+    public int Leaps { get; private set; }
+
+    public Vector2 Scale => owner.Scale.XY();
+
+    public Vector2 Position => OwnersPlace.Position == shown.Position ? after.Position : OwnersPlace.Position;
+
+    public float Angle => OwnersPlace.Angle == shown.Angle ? after.Angle : OwnersPlace.Angle;
+
+    private Place OwnersPlace => new(owner.Position.XY(), owner.Angle);
+
+    private Body? MovingBody => Body is { IsKinematic: false } && IsPresent ? Body : null;
+
+    public static Actor Of(SceneObject owner) => owner.Actor ??= Physics.Enrol(new Actor(owner));
+
+    /// <summary>Takes over whatever the game has changed on the object.</summary>
+    public void Follow()
+    {
+        if (Simulated.Enabled != IsPresent)
+            Simulated.Enabled = IsPresent;
+        if (!IsPresent)
+            return;
+
+        FollowPlace();
+        var type = MovingBody is null ? BodyType.Static : BodyType.Dynamic;
+        bool reshaped = Simulated.BodyType != type;
+        Simulated.BodyType = type;
+        foreach (var collider in Colliders)
+            reshaped |= collider.Fit(Simulated, Scale);
+        if (MovingBody is { } body && (reshaped || fittedMass != body.Mass))
+            Weigh(body.Mass);
+    }
+
+    public void BeforeStep()
+    {
+        if (MovingBody is not { } body)
+            return;
+        var acceleration = new Vector2(0, Gravity * body.GravityScale) + body.Force / body.Mass;
+        body.Force = Vector2.Zero;
+        Simulated.LinearVelocity = ((body.Velocity + acceleration * Clock.StepLength) * Freedom(body)).ToAether();
+        Simulated.AngularVelocity = Turns(body) ? float.DegreesToRadians(body.AngularVelocity) : 0;
+        Simulated.LinearDamping = body.Drag;
+        Simulated.AngularDamping = body.AngularDrag;
+    }
+
+    public void AfterStep()
+    {
+        if (MovingBody is not { } body)
+            return;
+        var free = Freedom(body);
+        before = after;
+        after = new Place(
+            Simulated.Position.ToNumerics() * free + before.Position * (Vector2.One - free),
+            Turns(body) ? float.RadiansToDegrees(Simulated.Rotation) : before.Angle);
+        if (body.Locks != Locks.None)
+            MoveSimulated();
+        body.Velocity = Simulated.LinearVelocity.ToNumerics() * free;
+        body.AngularVelocity = Turns(body) ? float.RadiansToDegrees(Simulated.AngularVelocity) : 0;
+        Show(1);
+    }
+
+    /// <summary>Puts a moving object part of the way between its last two steps.</summary>
+    public void Show(float fraction)
+    {
+        if (MovingBody is null)
+            return;
+        FollowPlace();
+        owner.Position = new Vector3(before.Position + (after.Position - before.Position) * fraction, owner.Position.Z);
+        owner.Angle = Maths.Blend(before.Angle, after.Angle, fraction);
+        shown = OwnersPlace;
+    }
+
+    private static Vector2 Freedom(Body body) => new((body.Locks & Locks.X) == 0 ? 1 : 0, (body.Locks & Locks.Y) == 0 ? 1 : 0);
+
+    private static bool Turns(Body body) => (body.Locks & Locks.Rotation) == 0;
+
+    private void FollowPlace()
+    {
+        var place = OwnersPlace;
+        if (place == shown)
+            return;
+        if (place.Position != shown.Position)
+        {
+            if (Vector2.Distance(place.Position, after.Position) > Leap)
+                Leaps++;
+            before.Position = after.Position = place.Position;
+        }
+        if (place.Angle != shown.Angle)
+            before.Angle = after.Angle = place.Angle;
+        shown = place;
+        MoveSimulated();
+    }
+
+    private void MoveSimulated() => Simulated.SetTransform(after.Position.ToAether(), float.DegreesToRadians(after.Angle));
+
+    // The shapes give the body its inertia; the game gives it its mass.
+    private void Weigh(float mass)
+    {
+        fittedMass = mass;
+        Simulated.ResetMassData();
+        float inertia = Simulated.Inertia * mass / Simulated.Mass;
+        Simulated.Mass = mass;
+        Simulated.Inertia = inertia;
+    }
+
+    private record struct Place(Vector2 Position, float Angle);
+}
