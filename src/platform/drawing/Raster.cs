@@ -32,6 +32,8 @@ public readonly record struct Raster
     /// <summary>The default raster stands for a plain fill.</summary>
     public bool IsPlain => Source is null;
 
+    public bool IsArt => Source is Art;
+
     /// <summary>Pixels to one of the source's own units.</summary>
     internal float Detail { get; }
 

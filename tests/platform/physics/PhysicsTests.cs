@@ -1,0 +1,106 @@
+namespace Frolvane.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    readonly Rig rig = Rig.Stage(() => { });
+    readonly List<string> contacts = [];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(2.5f, Locks.None, 3, -24.525f)]
+    [InlineData(0, Locks.None, 3, 0)]
+    [InlineData(1, Locks.Y, 3, 0)]
+    [InlineData(1, Locks.All, 0, 0)]
+    public void GravityScaleAndLocksShapeAFall(float scale, Locks locks, float vx, float vy)
+    {
+        var ball = Ball(0, 0);
+        (ball.GravityScale, ball.Locks, ball.Velocity) = (scale, locks, new Vector2(3, 0));
+        rig.Seconds(1);
+        Assert.Equal(vx, ball.Velocity.X, 0.01f);
+        Assert.Equal(vy, ball.Velocity.Y, 0.01f);
+        Assert.Equal(vx, ball.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void SteadyMotionIsShownInEqualStridesThoughStepsAndFramesDiffer()
+    {
+        var ball = Ball(0, 0);
+        (ball.GravityScale, ball.Velocity) = (0, new Vector2(6, 0));
+        rig.Frames(3);
+        for (int i = 0; i < 20; i++)
+        {
+            float before = ball.Owner.Position.X;
+            rig.Frame();
+            Assert.Equal(0.1f, ball.Owner.Position.X - before, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void RaysFollowMovesScalesAndLayers()
+    {
+        var wall = Thing("wall", 5, 0, Collider.Box(2, 2));
+        Thing("trigger", 2, 0, Collider.Box(1, 1).AsTrigger());
+        (wall.Position, wall.LocalScale) = (new Vector3(10, 0, 0), new Vector3(3));
+        Assert.Equal(7, Physics.CastRay(Vector2.Zero, new Vector2(0.3f, 0), 10000, default)!.Value.Point.X, 0.01f);
+        Assert.Null(Physics.CastRay(Vector2.Zero, Vector2.UnitX, 10000, Layers.Only("Other")));
+    }
+
+    [Fact]
+    public void TwoStillTriggersMeetOnceForEachActivation()
+    {
+        Listen(Thing("a", 0, 0, Collider.Circle(1).AsTrigger()));
+        var other = Thing("b", 1, 0, Collider.Circle(1).AsTrigger());
+        rig.Frames(10);
+        other.Active = false;
+        other.Active = true;
+        rig.Frames(10);
+        Assert.Equal(["enter b", "enter b"], contacts);
+    }
+
+    [Fact]
+    public void AnObjectThatDiesInAContactGetsNoMoreOfThatStep()
+    {
+        var ball = Ball(0, 1).Owner;
+        Listen(ball, _ => ball.Active = false);
+        Thing("floor", -1, 0, Collider.Box(2, 0.2f));
+        Thing("floor", 1, 0, Collider.Box(2, 0.2f));
+        rig.Seconds(1);
+        Assert.Equal(["collide floor"], contacts);
+    }
+
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("recycled")]
+    public void AJointHoldsEvenAtNoLengthUntilItsOtherEndGoes(string how)
+    {
+        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
+        var ball = Ball(2, 0);
+        var joint = ball.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
+        joint.LetGo += () => contacts.Add("let go");
+        rig.Seconds(1);
+        Assert.Equal(3.6f, Vector2.Distance(ball.Position, new Vector2(0, 3)), 0.02f);
+        joint.Distance = -1;
+        rig.Seconds(2);
+        Assert.InRange(ball.Position.Y, 1, 5);
+
+        if (how == "deactivated")
+            hook.Active = false;
+        else if (how == "destroyed")
+            hook.Destroy();
+        else
+            hook.Position += new Vector3(40, 0, 0);
+        rig.Seconds(2);
+        Assert.Equal(["let go"], contacts);
+        Assert.True(ball.Position.Y < -3);
+    }
+
+    static SceneObject Thing(string name, float x, float y, Collider collider) =>
+        new SceneObject(name) { Position = new Vector3(x, y, 0) }.Add(collider).Owner;
+
+    static Body Ball(float x, float y) => Thing("ball", x, y, Collider.Circle(0.4f)).Add<Body>();
+
+    void Listen(SceneObject thing, Action<Collider>? then = null) =>
+        thing.Add(new Spy(call => contacts.AddRange(call.Contains(' ') ? [call] : [])) { OnContact = then });
+}
