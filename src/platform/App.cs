@@ -26,6 +26,7 @@ public static class App
     {
         Clock.Advance(seconds);
         Input.Read();
+        Ads.Advance();
         Interface.Dispatch();
         while (Clock.TakeStep())
         {

@@ -5,6 +5,9 @@ namespace Frolvane.Platform;
 /// <summary>What the game may know of, and ask of, the machine.</summary>
 public static class Device
 {
+    /// <summary>Something has been handed to the share sheet.</summary>
+    public static event Action<ShareRequest>? Shared;
+
     public static string DataFolder => App.Host.DataFolder;
 
     public static DateTime Now => App.Host.WallClock();
@@ -27,6 +30,12 @@ public static class Device
 
     /// <summary>Seconds without input after which the screen may go to sleep; 0 leaves it to the system.</summary>
     public static int SleepTimeout { get; set; }
+
+    public static void Share(ShareRequest request)
+    {
+        App.Host.Share(request);
+        Shared?.Invoke(request);
+    }
 
     /// <summary>Opens an http or https address in the browser, and nothing else.</summary>
     public static void OpenLink(string link)

@@ -35,6 +35,12 @@ public sealed record Host
 
     public bool IsAndroid { get; init; }
 
+    /// <summary>None on the desktop.</summary>
+    public INativeBridge? Native { get; init; }
+
     /// <summary>Opens a web address that <see cref="Device.OpenLink"/> has checked.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
+
+    /// <summary>The share sheet.</summary>
+    public Action<ShareRequest> Share { get; init; } = _ => { };
 }

@@ -12,4 +12,7 @@ public sealed record Material
     public Rgba Color { get; set; } = Rgba.White;
 
     public Shader Shader { get; set; } = Shader.Plain;
+
+    /// <summary>Drawn by the pictures that have no art of their own.</summary>
+    public Art? Texture { get; set; }
 }

@@ -22,7 +22,7 @@ public abstract class Picture : Visual
             return;
         var size = Owner.Size;
         var unit = brush.RasterUnit;
-        var raster = Art?.At(size * unit, unit.Y / ArtUnitsPerUnit, Material?.Shader.Greys == true) ?? default;
+        var raster = (Art ?? Material?.Texture)?.At(size * unit, unit.Y / ArtUnitsPerUnit, Material?.Shader.Greys == true) ?? default;
         if (FillsRadially && Fill < 1)
             PaintSector(brush, raster, tint);
         else

@@ -5,6 +5,9 @@ public static class Maths
 {
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    /// <summary>A sum that stops at the ends of the range instead of wrapping, for counts read from storage.</summary>
+    public static int AddClamped(int a, int b) => int.CreateSaturating((long)a + b);
+
     public static float Blend(float from, float to, float t) => from + (to - from) * Math.Clamp(t, 0, 1);
 
     public static Vector3 Blend(Vector3 from, Vector3 to, float t) => from + (to - from) * Math.Clamp(t, 0, 1);

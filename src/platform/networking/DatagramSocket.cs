@@ -14,11 +14,18 @@ public sealed class DatagramSocket : IDisposable
 
     /// <exception cref="SocketException">With <see cref="SocketError.AddressAlreadyInUse"/> when the port is taken.</exception>
     public DatagramSocket(NetworkSettings settings, int port)
+        : this(settings, port, settings.EndPoint(settings.BindAddress, port)) { }
+
+    DatagramSocket(NetworkSettings settings, int port, IPEndPoint local)
     {
         this.settings = settings;
         everyone = settings.BroadcastEndPoint(port);
-        socket = Open(settings.EndPoint(settings.BindAddress, port));
+        socket = Open(local);
     }
+
+    /// <summary>Announces to a port without holding it.</summary>
+    public static DatagramSocket ForSending(NetworkSettings settings, int port) =>
+        new(settings, port, new IPEndPoint(settings.BindAddress, 0));
 
     /// <summary>False when the datagram could not be sent, as when the network is down.</summary>
     public bool Broadcast(ReadOnlySpan<byte> datagram)

@@ -9,6 +9,7 @@ public static class Clock
 
     private static double sceneLoadedAt;
     private static double unstepped;
+    private static bool isHeld;
 
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
@@ -38,7 +39,7 @@ public static class Clock
 
     internal static void Advance(double seconds)
     {
-        double delta = Math.Min(seconds, LongestFrame) * Scale;
+        double delta = isHeld ? 0 : Math.Min(seconds, LongestFrame) * Scale;
         FrameCount++;
         ExactReal += seconds;
         RealDelta = (float)seconds;
@@ -48,6 +49,11 @@ public static class Clock
         if (delta > 0)
             SmoothDelta += (Delta - SmoothDelta) * 0.2f;
     }
+
+    /// <summary>Stops game time from this frame on, whatever the game does with <see cref="Scale"/>.</summary>
+    internal static void Hold() => (isHeld, Delta) = (true, 0);
+
+    internal static void Release() => isHeld = false;
 
     internal static bool TakeStep()
     {

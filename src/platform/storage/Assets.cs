@@ -36,6 +36,8 @@ public static class Assets
     /// <summary>The picture art/NAME.svg.</summary>
     public static Art Art(string name) => App.Host.Assets.Art(name);
 
+    public static bool Exists(string path) => File.Exists(Locate(path));
+
     public static string ReadText(string path) => File.ReadAllText(Locate(path));
 
     /// <summary>The paths of a folder's files in the order of their names; none when there is no such folder.</summary>
