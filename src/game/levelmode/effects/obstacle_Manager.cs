@@ -1,0 +1,4 @@
+namespace Frolvane.Game;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class obstacle_Manager : Component;

@@ -1,0 +1,45 @@
+namespace Frolvane.Game;
+
+/// <summary>A zone that stops the game, once per installation, to explain the shield.</summary>
+public sealed class Game_Start_Tutorial : Component
+{
+    /// <summary>The shield's drawing order among the rest of the level, and above all of it while the hint shows.</summary>
+    public const int DefaultOrder = 0, UIOrder = 1000;
+
+    private const string ShownKey = "GameStartCount";
+
+    public static int GameStartCount = 0;
+
+    public SceneObject StartDemotxt = null!;
+    public Body Player = null!;
+    public Sprite Demoshild = null!;
+
+    public void gOTIT()
+    {
+        Clock.Scale = 1;
+        Demoshild.Order = DefaultOrder;
+        StartDemotxt.Active = false;
+        GameStartCount = 0;
+    }
+
+    protected override void OnFirstFrame() => StartDemotxt.Active = false;
+
+    protected override void OnFrame()
+    {
+        GameStartCount = Prefs.GetInt(ShownKey, GameStartCount);
+        if (pause_menu.IsFieldTapped)
+            Player.Locks = Locks.None;
+    }
+
+    protected override void OnEnter(Collider other)
+    {
+        // The store is asked, because a contact can come before the frame that mirrors it.
+        if (other.Tag != TagNames.Player || Prefs.GetInt(ShownKey, GameStartCount) != 0)
+            return;
+        Prefs.SetInt(ShownKey, GameStartCount = 1);
+        Demoshild.Order = UIOrder;
+        StartDemotxt.Active = true;
+        Clock.Scale = 0;
+        Player.Locks = Locks.All;
+    }
+}

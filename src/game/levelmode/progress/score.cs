@@ -1,0 +1,28 @@
+namespace Frolvane.Game;
+
+/// <summary>Shows the endless mode's score and keeps the best one.</summary>
+public sealed class score : Component
+{
+    private const string BestKey = "Highscore";
+
+    public static int pincount = 0;
+
+    public Label text = null!;
+    public Label highscore = null!;
+
+    public static void ShowBest(Label label) => label.ShowNumber(Prefs.GetInt(BestKey), "BEST: ");
+
+    protected override void OnFirstFrame() => ShowBest(highscore);
+
+    protected override void OnFrame()
+    {
+        text.ShowNumber(pincount, "SCORE: ");
+        if (Prefs.GetInt(BestKey) < pincount)
+        {
+            Prefs.SetInt(BestKey, pincount);
+            highscore.ShowNumber(pincount);
+            Scene.Get<Button_manager>().SetUpCrown();
+        }
+        Prefs.SetInt("Player Score", pincount);
+    }
+}
