@@ -1,6 +1,6 @@
 namespace Frolvane.Game;
 
-/// <summary>The achievements' goals, and the place to report one as reached. There is no service to pass a report on to.</summary>
+/// <summary>The achievements' goals, and where to report one as reached. No service receives the reports.</summary>
 public sealed class AchievementsManager : Component
 {
     private static AchievementsManager? ins;

@@ -38,12 +38,13 @@ public sealed class Art : IPaintable
     public Rgba[] Sample(int cells)
     {
         const int CellPixels = 8;
-        using var bitmap = At(new Vector2(cells * CellPixels)).Paint();
+        int side = cells * CellPixels;
+        using var bitmap = At(new Vector2(side)).Paint();
         var sums = new Vector4[cells * cells];
         var bytes = bitmap.GetPixelSpan();
-        for (int pixel = 0; pixel < bitmap.Width * bitmap.Height; pixel++)
+        for (int pixel = 0; pixel < side * side; pixel++)
         {
-            var (row, column) = Math.DivRem(pixel, bitmap.Width);
+            var (row, column) = Math.DivRem(pixel, side);
             var rgba = bytes.Slice(4 * pixel, 4);
             sums[row / CellPixels * cells + column / CellPixels] += new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]);
         }

@@ -60,7 +60,7 @@ public sealed class CustomButton : Component
         if (Save_Screenshot(ScreenshotName) is not { } path)
             yield break;
         int score = Prefs.GetInt("highScore", Prefs.GetInt("Highscore"));
-        text = string.Create(CultureInfo.InvariantCulture, $"OMG! I made {score} Score in #Frolvane ! Can you beat my score?{Rate}");
+        text = FormattableString.Invariant($"OMG! I made {score} Score in #Frolvane ! Can you beat my score?{Rate}");
         Device.Share(new ShareRequest(text, path));
     }
 

@@ -11,5 +11,6 @@ public sealed class DisableButtons : Component, IShowPanel
 
     public void SetBackButtonAndGetCharacter() { }
 
-    protected override void OnCreate() => listButtonsPosition.AddRange(buttonGetCharacter.LocalPosition, buttonBack.LocalPosition);
+    protected override void OnCreate() =>
+        listButtonsPosition.AddRange(buttonGetCharacter.LocalPosition, buttonBack.LocalPosition);
 }

@@ -12,7 +12,7 @@ public sealed class CharacterInfo1
     public bool isForLoginToFacebook;
     public Rgba mainColor;
 
-    /// <summary>The colours of the pieces into which the character shatters, sampled from its picture when first asked for.</summary>
+    /// <summary>The colours of the pieces it shatters into, sampled from its picture when first asked for.</summary>
     public Rgba[] colors => field ??= ShatterColors.Of(Roster.ArtOf(type));
 }
 

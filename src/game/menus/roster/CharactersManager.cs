@@ -75,7 +75,8 @@ public sealed class CharactersManager(CharacterInfo1[] roster) : Component
     public int GetSystemUnlockCharacterNums() =>
         tab.Count(entry => (entry.isDailyBonus3Day || entry.isDailyBonus7Day) && TozvikShop.IsCharacterUnlocked(entry.type));
 
-    public int GetDiamondUnlockCharacterNums() => tab.Count(entry => IsPriced(entry) && TozvikShop.IsCharacterUnlocked(entry.type));
+    public int GetDiamondUnlockCharacterNums() =>
+        tab.Count(entry => IsPriced(entry) && TozvikShop.IsCharacterUnlocked(entry.type));
 
     public void UnlockCharacterForLoginToFacebook()
     {

@@ -58,7 +58,8 @@ public static class Roster
             throw Mistake(line, "the name is empty");
         if (!int.TryParse(price, NumberStyles.None, CultureInfo.InvariantCulture, out int diamonds))
             throw Mistake(line, $"the price \"{price}\" is not a whole number of diamonds");
-        if (color is not ['#', .. { Length: 6 } digits] || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int rgb))
+        if (color is not ['#', .. { Length: 6 } digits]
+            || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int rgb))
             throw Mistake(line, $"the colour \"{color}\" is not of the form #rrggbb");
 
         // Each flag gives a character its place in the shop, so any other combination would list it twice or not at all.

@@ -10,7 +10,7 @@ public sealed class ShowCharacter : Component
     /// <summary>The shown model is destroyed instead of hidden.</summary>
     public bool isInstantiate;
 
-    /// <summary>A template with a picture and a <see cref="Character"/>, from which missing models are made on request.</summary>
+    /// <summary>A picture with a <see cref="Character"/>, copied for each model when it is first asked for.</summary>
     public SceneObject? modelTemplate;
 
     private bool isInitialized;

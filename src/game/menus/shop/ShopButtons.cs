@@ -45,7 +45,8 @@ public sealed class ShopButtons : Component
 
     private void ShowOnly(SceneObject? shown)
     {
-        ReadOnlySpan<SceneObject?> buttons = [butonPlay, buttonUnlock, buttonGetFree, buttonDailyBonusCharacter, loginToFacebook];
+        ReadOnlySpan<SceneObject?> buttons =
+            [butonPlay, buttonUnlock, buttonGetFree, buttonDailyBonusCharacter, loginToFacebook];
         foreach (var button in buttons)
             button?.Active = button == shown;
     }

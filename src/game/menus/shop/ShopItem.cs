@@ -18,9 +18,10 @@ public sealed class ShopItem : Component, IShowPanel, IHidePanel
 
     public void SetProperView()
     {
-        if (TozvikShop.IsCharacterUnlocked(type) || type == Roster.RandomSlot || TozvikShop.ins?.IsCrossPromoActivated(type) == true)
+        var shop = TozvikShop.ins;
+        if (TozvikShop.IsCharacterUnlocked(type) || type == Roster.RandomSlot || shop?.IsCrossPromoActivated(type) == true)
             guiCharacter.SetNormalView();
-        else if (TozvikShop.ins?.IsCrossPromoCharacter(type) == true)
+        else if (shop?.IsCrossPromoCharacter(type) == true)
             guiCharacter.SetDarkView();
         else
             guiCharacter.SetGreyView();
@@ -80,7 +81,8 @@ public sealed class ShopItem : Component, IShowPanel, IHidePanel
         if (!isShowed || !IsCloseToCamera())
             return;
         var end = Maths.FromEuler(new Vector3(0, 0, maxAngle));
-        guiCharacter.connectedAnchor.Angle = Maths.ToEuler(Maths.Blend(end, Quaternion.Inverse(end), curve(Clock.Now + angleSpeed))).Z;
+        var swing = Maths.Blend(end, Quaternion.Inverse(end), curve(Clock.Now + angleSpeed));
+        guiCharacter.connectedAnchor.Angle = Maths.ToEuler(swing).Z;
     }
 
     private IEnumerator<Wait> BoughtCoro()

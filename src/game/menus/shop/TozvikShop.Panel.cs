@@ -226,7 +226,8 @@ public sealed partial class TozvikShop
         TintPlayButton();
     }
 
-    private float DistanceFromCentre(ShopItem item) => MathF.Abs(item.guiCharacter.connectedAnchor.Position.X - Owner.Position.X);
+    private float DistanceFromCentre(ShopItem item) =>
+        MathF.Abs(item.guiCharacter.connectedAnchor.Position.X - Owner.Position.X);
 
     private void Offer(EnumCharacters type)
     {

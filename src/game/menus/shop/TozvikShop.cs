@@ -1,6 +1,6 @@
 namespace Frolvane.Game;
 
-/// <summary>The character shop. This file is what the player owns and has chosen, which holds while the panel is hidden.</summary>
+/// <summary>The character shop. What the player owns and has chosen holds while its panel is hidden too.</summary>
 public sealed partial class TozvikShop : Component, IShowPanel, IHidePanel
 {
     public const int numberCharacters = Roster.Count;
@@ -134,7 +134,9 @@ public sealed partial class TozvikShop : Component, IShowPanel, IHidePanel
         ShowRandomCharacter();
 
         // The random slot counts as owned exactly while it is on offer.
-        if (IsCharacterUnlocked(choosedCharacter.type) || listItems.Find(item => IsCharacterUnlocked(item.type)) is not { } owned)
+        if (IsCharacterUnlocked(choosedCharacter.type))
+            return;
+        if (listItems.Find(item => IsCharacterUnlocked(item.type)) is not { } owned)
             return;
         Choose(owned.type);
         TintPlayButton();
