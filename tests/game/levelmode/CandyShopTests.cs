@@ -119,7 +119,7 @@ public class CandyShopTests
             Empty().Add(new Coins_Manage { text = New<Label>(), outtxt = New<Label>() });
             shop = Empty().Add(new Shop_Manager { sp = New<Sprite>(), adtxt = New<Label>(), coinpopup = Empty() });
             for (int i = 0; i < Shop_Manager.CandyCount; i++)
-                (shop.glossy[i], shop.slots[i]) = (Roster.ArtOf((EnumCharacters)i), new CandySlot(Empty(), Empty(active: false)));
+                (shop.glossy[i], shop.slots[i]) = (Roster.ArtOf((EnumCharacters)i), new(Empty(), Empty(active: false)));
             videos = New<AdMobScript>();
             New<interstial_ads>();
         }, new RigOptions { Stored = stored, Machine = host => host with { IsOnline = () => online } });

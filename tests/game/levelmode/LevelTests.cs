@@ -36,7 +36,8 @@ public class LevelTests
     [Fact]
     public void ATableTooShortToChooseFromIsRefused()
     {
-        Assert.Contains("at least 7", Assert.Throws<InvalidDataException>(() => new Tile_manager().tileprefeb = Tiles(6)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => new Tile_manager().tileprefeb = Tiles(6));
+        Assert.Contains("at least 7", refusal.Message);
         Assert.Throws<InvalidDataException>(() => new Tutorial_Tile().tileprefeb = Tiles(1));
     }
 

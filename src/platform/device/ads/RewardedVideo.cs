@@ -1,6 +1,6 @@
 namespace Frolvane.Platform;
 
-/// <summary>A video that pays when watched to its end. Game time stands still meanwhile; the scene draws a placeholder.</summary>
+/// <summary>A video that pays when watched to its end. Game time stands still while the scene draws its placeholder.</summary>
 public sealed class RewardedVideo : Ad
 {
     public const float Length = 3;
