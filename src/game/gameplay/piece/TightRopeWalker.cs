@@ -161,14 +161,12 @@ public sealed partial class TightRopeWalker : Component
 
     protected override void OnFirstFrame()
     {
-        if (playerNumber == 0)
-        {
-            crownActivated = true;
-            SetUpCrown(true);
-        }
         // A piece whose first frame falls within a run must not stop the others.
         if (!isGameStarted)
+        {
+            SetUpCrown(crownActivated = playerNumber == 0);
             HidePlayer();
+        }
         GameManager.EventPause += HandleEventPause;
         GameManager.EventUnpause += HandleEventUnpause;
         GameManager.EventHighScoreGained += HandleEventHighScoreGained;
