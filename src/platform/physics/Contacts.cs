@@ -37,7 +37,9 @@ internal static class Contacts
                 if (collider is not { TakesContacts: true, Fixture: { IsSensor: true } sensor })
                     continue;
                 trigger = collider;
-                sensor.GetAABB(out var box, 0);
+                // The box that the fixture itself remembers stays where the fixture was made.
+                var place = sensor.Body.GetTransform();
+                sensor.Shape.ComputeAABB(out var box, ref place, 0);
                 Physics.World.QueryAABB(ReportNeighbour, ref box);
             }
         }

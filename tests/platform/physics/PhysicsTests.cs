@@ -59,6 +59,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ATriggerThatHasBeenMovedMeetsWhatIsAtItsNewPlace()
+    {
+        var pickup = Thing("pickup", 0, 0, Collider.Circle(1).AsTrigger());
+        Listen(Thing("wall", 20, 0, Collider.Box(1, 1)));
+        rig.Frames(3);
+        pickup.Position = new Vector3(20, 0, 0);
+        rig.Frames(3);
+        Assert.Equal(["enter pickup"], contacts);
+    }
+
+    [Fact]
     public void AnObjectThatDiesInAContactGetsNoMoreOfThatStep()
     {
         var ball = Ball(0, 1).Owner;
