@@ -148,6 +148,8 @@ public sealed class PieceTests : IDisposable
         Scene.Build(() =>
         {
             guest = BareRun.NewPiece(1);
+            var roster = new SceneObject("roster").Add(new CharactersManager(Roster.Load()));
+            roster.listMediumCharacters = roster.listHQCharacters = guest.playerCharacter;
             var cover = new SceneObject("cover") { Size = Canvas.StandardSize };
             cover.Add<Canvas>();
             cover.Add<PointerTarget>();
