@@ -52,7 +52,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void Present(DrawList list)
     {
-        Draw(list, picture);
+        DrawAt(Quality.Level.Resolution, list, picture);
         SDL_RenderPresent(Handle);
         Textures.EndFrame();
     }
@@ -63,7 +63,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var target = SDL_CreateTexture(
             Handle, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, area.w, area.h);
         SDL_SetRenderTarget(Handle, target);
-        Draw(list, area);
+        // The quality level is for what the player sees, not for a picture made on the side.
+        DrawAt(list == App.Drawing ? Quality.Level.Resolution : 1, list, area);
         var read = target is null ? null : SDL_RenderReadPixels(Handle, null);
         SDL_SetRenderTarget(Handle, null);
         SDL_DestroyTexture(target);
@@ -86,11 +87,34 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     private static SDL_FRect ToSdl(Rect box) => new() { x = box.X, y = box.Y, w = box.Width, h = box.Height };
 
-    private void Draw(DrawList list, SDL_Rect area)
+    private void DrawAt(float resolution, DrawList list, SDL_Rect area)
+    {
+        var reduced = resolution < 1 ? Textures.Target((int)(area.w * resolution), (int)(area.h * resolution)) : null;
+        if (reduced is null)
+        {
+            Draw(list, area);
+            return;
+        }
+        var output = SDL_GetRenderTarget(Handle);
+        SDL_SetRenderTarget(Handle, reduced);
+        SDL_SetRenderScale(Handle, (float)reduced->w / area.w, (float)reduced->h / area.h);
+        Draw(list, area with { x = 0, y = 0 });
+        SDL_SetRenderTarget(Handle, output);
+        Clear();
+        var whole = ToSdl(new Rect(area.x, area.y, area.w, area.h));
+        SDL_RenderTexture(Handle, reduced, null, &whole);
+    }
+
+    private void Clear()
     {
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColor(Handle, 36, 16, 46, 255);
         SDL_RenderClear(Handle);
+    }
+
+    private void Draw(DrawList list, SDL_Rect area)
+    {
+        Clear();
         SDL_SetRenderViewport(Handle, &area);
         Rect clip = default;
         foreach (ref readonly var command in list.Commands)

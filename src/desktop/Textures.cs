@@ -16,6 +16,7 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     // Premultiplied alpha keeps edges clean under filtering, but the software renderer is only fast without it.
     private readonly bool premultiplies = SDL_GetRendererName(renderer) != "software";
     private long frame;
+    private SDL_Texture* target;
 
     public int Count => entries.Count;
 
@@ -39,6 +40,16 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
         return texture;
     }
 
+    /// <summary>The one texture that is kept to draw into; none when it cannot be made.</summary>
+    public SDL_Texture* Target(int width, int height)
+    {
+        if (target is not null && target->w == width && target->h == height)
+            return target;
+        SDL_DestroyTexture(target);
+        return target = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+    }
+
     public void EndFrame()
     {
         if (++frame % 30 != 0)
@@ -57,6 +68,8 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
         foreach (var entry in entries.Values)
             SDL_DestroyTexture(entry.Texture);
         entries.Clear();
+        SDL_DestroyTexture(target);
+        target = null;
     }
 
     public void Dispose() => Clear();

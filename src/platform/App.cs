@@ -41,6 +41,7 @@ public static class App
         Scheduler.RunDelayedCalls();
         Callbacks.Run(Callback.AfterFrame);
         Painter.PaintScreen(Drawing);
+        Gui.Paint();
         Scheduler.Resume(Phase.EndOfFrame);
         Scene.FinishDestructions();
         Scene.FinishLoad();

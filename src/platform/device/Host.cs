@@ -38,6 +38,9 @@ public sealed record Host
     /// <summary>None on the desktop.</summary>
     public INativeBridge? Native { get; init; }
 
+    /// <summary>Answers the games service's user, or none for a failure. The desktop has no such service.</summary>
+    public Action<Action<GamesUser?>> SignIn { get; init; } = answer => answer(null);
+
     /// <summary>Opens a web address that <see cref="Device.OpenLink"/> has checked.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 

@@ -12,7 +12,7 @@ public interface INativeBridge
 /// <summary>A class or an object on the native side. Disposing releases it.</summary>
 public interface INativeHandle : IDisposable
 {
-    /// <summary>An object comes back as a handle. An <see cref="Action"/> is passed as a task that the other side can run.</summary>
+    /// <summary>An object comes back as a handle. An <see cref="Action"/> goes across as a runnable task.</summary>
     object? Call(string method, params object[] arguments);
 
     object? Read(string field);

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Frolvane.Platform;
 
-internal enum Callback { Step, Frame, AfterFrame, Suspend, Resume, Quit }
+internal enum Callback { Step, Frame, AfterFrame, Gui, Suspend, Resume, Quit }
 
 /// <summary>Calls the components in the order of their creation, each only for the callbacks that it overrides.</summary>
 internal static class Callbacks
@@ -12,6 +12,7 @@ internal static class Callbacks
         (nameof(Component.OnStep), static c => c.OnStep()),
         (nameof(Component.OnFrame), static c => c.OnFrame()),
         (nameof(Component.OnAfterFrame), static c => c.OnAfterFrame()),
+        (nameof(Component.OnGui), Gui.Pass),
         (nameof(Component.OnSuspend), static c => c.OnSuspend(true)),
         (nameof(Component.OnSuspend), static c => c.OnSuspend(false)),
         (nameof(Component.OnQuit), static c => c.OnQuit()),

@@ -88,6 +88,9 @@ public abstract class Component
 
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>Once a frame, after all else has been drawn: the only place to call <see cref="Gui"/>.</summary>
+    protected internal virtual void OnGui() { }
+
     /// <summary>A solid collider of this object has begun to touch another.</summary>
     protected internal virtual void OnCollide(Collider other) { }
 

@@ -8,8 +8,8 @@ public static class Interface
 
     private static Vector2 pressedAt;
 
-    /// <summary>The pointer was over some pointer target when this frame began.</summary>
-    public static bool IsUnderPointer => Hovered is not null;
+    /// <summary>The pointer was over some pointer target or <see cref="Gui"/> control when this frame began.</summary>
+    public static bool IsUnderPointer => Hovered is not null || Gui.IsUnderPointer;
 
     internal static bool IsSwitchedOff { get; set; }
 
@@ -20,6 +20,8 @@ public static class Interface
     /// <summary>The topmost target at a pointer position.</summary>
     public static PointerTarget? TargetAt(Vector2 pointer)
     {
+        if (Gui.ControlAt(pointer) is not null)
+            return null;
         (PointerTarget? Target, int Order) top = (null, int.MinValue);
         foreach (var canvas in Canvas.Running)
         {
@@ -35,6 +37,7 @@ public static class Interface
 
     internal static void Dispatch()
     {
+        Gui.FindHovered();
         Hovered = IsSwitchedOff ? null : TargetAt(Input.Pointer);
         if (Held is { IsRunning: false } || !Input.HasFocus)
             Held = null;

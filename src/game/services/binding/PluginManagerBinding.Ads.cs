@@ -78,7 +78,7 @@ public sealed partial class PluginManagerBinding
 
     public void HandleGetRewardSuccessEvent(string t, int k)
     {
-        CoinsManager.Coins = int.CreateSaturating((long)CoinsManager.Coins + k);
+        CoinsManager.Coins = Maths.AddClamped(CoinsManager.Coins, k);
         SavedGames.instance.SavePrefsToCloud();
     }
 
