@@ -7,12 +7,12 @@ public sealed partial class Rig
     public static Vector2 OpenSpace => Screen.Size * new Vector2(0.6f, 0.45f);
 
     /// <summary>The buttons that a click would reach now: live, in the picture and not covered.</summary>
-    public static List<Button> ReachableButtons => Scene.FindAll<Button>().FindAll(IsReachable);
+    public static List<Button> ReachableButtons => Scene.FindAll<Button>().FindAll(button => button.IsReachable);
 
     public static Vector2 PointerOver(SceneObject item) => item.FindAbove<Canvas>()!.PointerOver(item);
 
     /// <summary>The reachable button on the object of that name, if any.</summary>
-    public static Button? Reachable(string name) => Scene.FindAll<Button>().Find(b => b.Owner.Name == name && IsReachable(b));
+    public static Button? Reachable(string name) => Scene.FindAll<Button>().Find(b => b.Owner.Name == name && b.IsReachable);
 
     public void Press(Vector2? at = null) => Do(new InputEvent(InputKind.PointerDown, at ?? OpenSpace));
 
@@ -57,8 +57,6 @@ public sealed partial class Rig
     public void LoseFocus() => Do(new InputEvent(InputKind.FocusLost));
 
     public void GainFocus() => Do(new InputEvent(InputKind.FocusGained));
-
-    private static bool IsReachable(Button button) => Interface.TargetAt(PointerOver(button.Owner)) == button;
 
     private void Do(InputEvent input)
     {

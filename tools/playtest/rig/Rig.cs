@@ -1,6 +1,9 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Frolvane.Desktop;
+using Frolvane.Game;
+using Frolvane.Game.Scenes;
 
 namespace Frolvane.Playtest;
 
@@ -48,6 +51,9 @@ public sealed partial class Rig : IDisposable
     /// <summary>Exceptions that ended a callback.</summary>
     public IReadOnlyList<Exception> Errors => errors;
 
+    /// <summary>What the last frame took, up to its finished draw list.</summary>
+    public (double Milliseconds, long Bytes) LastFrameCost { get; private set; }
+
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>Raised after every frame.</summary>
@@ -56,9 +62,25 @@ public sealed partial class Rig : IDisposable
     /// <summary>A scene of just the objects that <paramref name="build"/> puts up. They are created, but have had no frame.</summary>
     public static Rig Stage(Action build, RigOptions? options = null) => new(() => [new SceneRecipe("stage", build)], options);
 
+    /// <summary>A front end as the program starts it, at its boot scene. The seed is also the level's.</summary>
+    public static Rig Boot(string name, RigOptions? options = null, string? shortcut = null)
+    {
+        options ??= new RigOptions();
+        var machine = options.Machine ?? (host => host);
+        return new Rig(
+            () =>
+            {
+                GameManager.OnChagnedSeed(options.Seed);
+                return FrontEnd.Named(name).Scenes(shortcut);
+            },
+            options with { Machine = host => machine(host with { IsDevelopment = FrontEnd.Named(name).IsForDevelopers }) });
+    }
+
     public void Frame(double seconds = FrameSeconds)
     {
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         App.Frame(seconds);
+        LastFrameCost = (Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         ThrowIfFailed();
         Turned?.Invoke();
     }
@@ -95,6 +117,19 @@ public sealed partial class Rig : IDisposable
     {
         Quit();
         Launch(stored: null);
+    }
+
+    public void ForgetLines()
+    {
+        lock (lines)
+            lines.Clear();
+    }
+
+    /// <summary>Turns frames until the game scene stands and its loading overlay has gone.</summary>
+    public void WaitForLoad()
+    {
+        Frame();
+        Until(() => !LoadingScreen.isLoadingScreen);
     }
 
     public void SaveScreenshot(string path) => File.WriteAllBytes(path, Screen.Capture().ToPng());

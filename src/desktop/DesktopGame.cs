@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Frolvane.Game.Scenes;
+using SDL;
+
+namespace Frolvane.Desktop;
+
+/// <summary>Gives the platform a window, speakers and a data folder, and turns its loop until the player leaves.</summary>
+public static class DesktopGame
+{
+    public const string Title = "Frolvane";
+
+    public static void Play(FrontEnd frontEnd, string dataFolder, (int Width, int Height) size, string? shortcut)
+    {
+        Log.Written += Console.WriteLine;
+        var assets = AssetFolder.BesideProgram();
+        using var window = new GameWindow(Title, size.Width, size.Height) { WaitsForMonitor = true };
+        WarmUp(assets.WarmUpArt);
+        WarmUp(assets.Clips.WarmUp);
+
+        dataFolder = frontEnd.DataFolderIn(dataFolder);
+        using var preferences = new PreferenceStore(dataFolder);
+        var mixer = new Mixer(assets.Clips);
+        using var speakers = Speakers.Open(mixer);
+        var host = new Host
+        {
+            Assets = assets,
+            DataFolder = dataFolder,
+            Preferences = preferences,
+            Mixer = mixer,
+            Renderer = window.Renderer,
+            Network = NetworkSettings.Lan,
+            Seed = Random.Shared.Next(),
+            IsDevelopment = frontEnd.IsForDevelopers,
+            OpenLink = OpenInBrowser,
+            Share = request => SDL3.SDL_SetClipboardText(request.Text),
+        };
+        window.SetIcon(assets.Art("icon"));
+
+        App.Start(host, frontEnd.Scenes(shortcut));
+        Loop(window);
+        App.Shutdown();
+    }
+
+    private static void Loop(GameWindow window)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, seconds => SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
+        while (!window.IsClosed && !App.QuitRequested)
+        {
+            double seconds = pacer.Wait(App.FramesPerSecond);
+            window.PostEvents();
+            App.Frame(seconds);
+            window.Renderer.Present(App.Drawing);
+        }
+    }
+
+    private static void WarmUp(Action load) =>
+        Task.Run(load).ContinueWith(task => Log.Fault(task.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
+
+    private static void OpenInBrowser(Uri address)
+    {
+        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"{address} could not be opened ({SDL3.SDL_GetError()}).");
+    }
+}
