@@ -7,7 +7,7 @@ public static class Pieces
 
     private const string DebrisLayer = "Debris";
 
-    public static Vector3 Start => new(-7, 0, 0);
+    public static Vector3 Start => new(-7, -2, 0);
 
     public static TightRopeWalker Build(out Sprite candy)
     {
