@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Frolvane.Game.Scenes;
 using SDL;
 
@@ -43,6 +44,8 @@ public static class DesktopGame
 
     private static void Loop(GameWindow window)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, seconds => SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
         while (!window.IsClosed && !App.QuitRequested)
@@ -52,6 +55,13 @@ public static class DesktopGame
             App.Frame(seconds);
             window.Renderer.Present(App.Drawing);
         }
+    }
+
+    // A second signal gets the usual treatment, in case the loop no longer turns.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     private static void WarmUp(Action load) =>
