@@ -53,6 +53,13 @@ public sealed class CoinsText : Component, IShowPanel, IHidePanel
         SavedGames.EventGameLoaded += HandleEventGameLoaded;
     }
 
+    // Deactivation ends a count-up wherever it has got to.
+    protected override void OnDeactivate()
+    {
+        if (isShowed)
+            SetText(CoinsManager.Coins);
+    }
+
     protected override void OnDestroyed()
     {
         CoinsManager.CoinsChanged -= HandleCoinsChanged;

@@ -3,8 +3,8 @@ namespace Frolvane.Game;
 /// <summary>A clock that pays ten diamonds each time it runs out, and starts again at five minutes.</summary>
 public sealed class CountDownForCoin : Component
 {
-    private const int Reward = 10;
-    private const int Period = 300;
+    public const int Reward = 10;
+    public const int Period = 300;
 
     public int time_second;
 

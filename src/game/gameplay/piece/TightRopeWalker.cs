@@ -106,6 +106,12 @@ public sealed partial class TightRopeWalker : Component
         clientInfo?.userDataInt = score;
     }
 
+    public void Wear(EnumCharacters character)
+    {
+        displayedCharacter = character;
+        playerCharacter.ActiveCharacter(character);
+    }
+
     public void SetViewCharacter()
     {
         if (GameManager.isGameStarted && TozvikShop.ins is { } shop)
@@ -243,12 +249,6 @@ public sealed partial class TightRopeWalker : Component
         if (GameManager.isLocalizations)
             Translator.ValidateText(playerName);
         playerName.Color = roster.GetMainColor(displayedCharacter);
-    }
-
-    private void Wear(EnumCharacters character)
-    {
-        displayedCharacter = character;
-        playerCharacter.ActiveCharacter(character);
     }
 
     private void CleanRigidBody2D()

@@ -32,6 +32,10 @@ public sealed partial class TozvikShop
     private bool move;
     private int? shownPrice;
 
+    /// <summary>The wallet holds the price of the character at the centre.</summary>
+    public bool CanAffordCurrent =>
+        currentChoosedShopItemInSlider is { } item && CoinsManager.Coins >= GetCharacterPrice(item.type);
+
     public void ShowPanel()
     {
         SendCharactersSum();
@@ -63,12 +67,9 @@ public sealed partial class TozvikShop
 
     public void Unlock()
     {
-        if (!MenuButton.Accept() || currentChoosedShopItemInSlider is not { } item)
+        if (!MenuButton.Accept() || !CanAffordCurrent || currentChoosedShopItemInSlider is not { } item)
             return;
-        int price = GetCharacterPrice(item.type);
-        if (CoinsManager.Coins < price)
-            return;
-        CoinsManager.Coins -= price;
+        CoinsManager.Coins -= GetCharacterPrice(item.type);
         UnlockCharacter(item.type, true);
         item.Bought();
         RecordPurchase();

@@ -4,9 +4,9 @@ namespace Frolvane.Game;
 public sealed partial class TozvikShop : Component, IShowPanel, IHidePanel
 {
     public const int numberCharacters = Roster.Count;
+    public const string PanelName = "TozvikShop";
 
     private const int Yes = 5;
-    private const string PanelName = "TozvikShop";
     private const string ChosenKey = "ChoosedCharacter";
     private const string BoughtKey = "TozvikShopBought";
 
