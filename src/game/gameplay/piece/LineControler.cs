@@ -44,7 +44,9 @@ public sealed class LineControler : Component
     {
         SetShown(false);
         line.From = line.To = Vector3.Zero;
-        connectedAnchor.SetParent(null);
+        // Only an end that was tied to something is taken off it. A figure's stays on its canvas.
+        if (connectedAnchor.OutlivesParent)
+            connectedAnchor.SetParent(null);
     }
 
     protected override void OnAfterFrame() => DrawRope();

@@ -15,6 +15,9 @@ public sealed class CustomButton : Component
 
     public int height => Screen.Height;
 
+    public string Boast(int score) =>
+        FormattableString.Invariant($"OMG! I made {score} Score in #Frolvane ! Can you beat my score?{Rate}");
+
     public void Rategame() => Device.OpenLink(Rate);
 
     public void ShareScreenshotWithText() => StartRoutine(delayedShare());
@@ -59,8 +62,7 @@ public sealed class CustomButton : Component
         yield return Wait.EndOfFrame;
         if (Save_Screenshot(ScreenshotName) is not { } path)
             yield break;
-        int score = Prefs.GetInt("highScore", Prefs.GetInt("Highscore"));
-        text = FormattableString.Invariant($"OMG! I made {score} Score in #Frolvane ! Can you beat my score?{Rate}");
+        text = Boast(Prefs.GetInt("highScore", Prefs.GetInt("Highscore")));
         Device.Share(new ShareRequest(text, path));
     }
 

@@ -1,0 +1,106 @@
+namespace Frolvane.Game.Scenes;
+
+/// <summary>A number that the player has reached, under the key of its caption.</summary>
+public sealed record Stat(string Key, Func<int> Value);
+
+/// <summary>The share card, the notice of where a shared picture went, and the buttons that share.</summary>
+public sealed class Sharing
+{
+    private const float NoticeSeconds = 5;
+
+    private readonly CustomButton capture;
+    private readonly ButtonsFunctions functions;
+    private readonly Ui notice;
+
+    public Sharing(Playfield field, Stat last, Stat best, Stat played)
+    {
+        // Not the card's name, or each picture would replace the other.
+        capture = field.Systems.Add(new CustomButton { ScreenshotName = "capture.png" });
+        functions = field.Systems.Add<ButtonsFunctions>();
+        notice = Notice(field.Screen("Share notice", Sheet.Notices));
+        Card(last, best, played).Shared += path => Device.Share(new ShareRequest(capture.Boast(best.Value()), path));
+    }
+
+    public Ui CaptureButton(Ui parent, float size = 120)
+    {
+        var button = parent.IconButton("camera", () => notice.Hidden(), Flavour.Orange, size);
+        return button.Does(capture.ShareScreenshotWithText);
+    }
+
+    public Ui CardButton(Ui parent, float size = 120)
+    {
+        bool clicks = parent.Clicks;
+        parent.Clicks = false;
+        var button = parent.IconButton("share", functions.Share, Flavour.Orange, size);
+        parent.Clicks = clicks;
+        return button;
+    }
+
+    /// <summary>None while the game has no store page.</summary>
+    public Ui? RateButton(Ui parent, float size = 120) =>
+        capture.Rate.Length == 0 ? null : parent.IconButton("star", capture.Rategame, Flavour.Pink, size);
+
+    private static Ui Notice(Ui screen)
+    {
+        var notice = screen.Image("ui/button-white", 1500, 150).Named("Saved").At(0, -450).Hidden();
+        var pop = notice.Add<PopIn>();
+        notice.Image("icons/check", 84).At(-660, 8).Tinted(Palette.Mint);
+        notice.Label("PictureSaved", 42, 1220, Ink.Dark).At(40, 34);
+        Label path = notice.Text("", 32, 1220, Ink.Dark).Named("Path").At(40, -16);
+        screen.Add(new Listen(() => Device.Shared += Show, () => Device.Shared -= Show));
+        return notice;
+
+        void Show(ShareRequest request)
+        {
+            (path.Font, path.Text) = (Assets.Fonts.Named("Arial.ttf"), request.FilePath);
+            notice.Owner.Active = true;
+            pop.RestartRoutine(nameof(Linger), Linger());
+        }
+
+        // In real time, since a popup may have stopped the game's.
+        IEnumerator<Wait> Linger()
+        {
+            for (float until = Clock.RealNow + NoticeSeconds; Clock.RealNow < until;)
+                yield return Wait.Frame;
+            notice.Hidden();
+        }
+    }
+
+    private static ShareCont Card(Stat last, Stat best, Stat played)
+    {
+        var camera = new SceneObject("Card camera").Add(new Camera { IsOffscreen = true, Sees = Layers.Only() });
+        var card = Ui.Screen("Share card", 0, camera, onlyWithCamera: true).Sized(2160, 1080);
+        card.Image("world/sky", 2160);
+        card.Image("ui/rays", 1300).At(-640, 0);
+        card.Image("world/hills-far", 2160).At(0, -260);
+        card.Image("world/hills-near", 2160).At(0, -380);
+        card.Image("title", 1080).At(390, 320);
+        var diamonds = card.Image("ui/button-purple", 700, 190).At(390, 10);
+        diamonds.Image("pickups/diamond", 230).At(-290, 10);
+        var stats = card.Row(36).At(390, -300);
+        return card.Add(new ShareCont
+        {
+            canvas = card.Get<Canvas>(),
+            screenshotCamera = camera,
+            figure = HangingFigure.Build(card.Group("Hanging").At(-640, -200), 440, new Vector2(240, 800)),
+            amountCoins = diamonds.Text("0", 120, 450).At(70, 10),
+            lastScore = Tile(last),
+            bestScore = Tile(best),
+            gamesPlayed = Tile(played),
+        });
+
+        Label Tile(Stat stat)
+        {
+            var tile = stats.Image(stat == best ? "ui/card-gold" : "ui/card", 360, 290);
+            tile.Label(stat.Key, 50, 310, Ink.Dark).At(0, 80);
+            Label number = tile.Text("0", 130, 300).At(0, -36);
+            var canvas = card.Get<Canvas>();
+            tile.Add(new Follow(() =>
+            {
+                if (canvas.Enabled)
+                    number.ShowNumber(stat.Value());
+            }));
+            return number;
+        }
+    }
+}
