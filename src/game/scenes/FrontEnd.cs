@@ -7,6 +7,8 @@ public sealed record FrontEnd(string Name, Action Build)
     public static IReadOnlyList<FrontEnd> All { get; } =
     [
         new("levels", LevelsScene.Build),
+        new("host", HostScene.Build),
+        new("controller", ControllerScene.Build),
     ];
 
     public bool IsForDevelopers { get; init; }

@@ -10,6 +10,8 @@ public abstract class Guide(Rig rig) : IDisposable
     public static Guide For(string frontEnd, Rig rig) => frontEnd switch
     {
         "levels" => new LevelsGuide(rig),
+        "host" => new HostGuide(rig),
+        "controller" => new ControllerGuide(rig),
         _ => throw new ArgumentException($"There is no guide to \"{frontEnd}\"."),
     };
 

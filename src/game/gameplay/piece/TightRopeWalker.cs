@@ -129,14 +129,18 @@ public sealed partial class TightRopeWalker : Component
 
     public Vector3 GetPositionForCrown() => Owner.Position + new Vector3(0, 0.7f, 0);
 
+    public void UnbindController()
+    {
+        if (clientInfo is null)
+            return;
+        clientInfo.onInputDown -= OnInputDown;
+        clientInfo.onInputUp -= OnInputUp;
+        clientInfo.onControllerDisconnected -= OnControllerDisconnected;
+    }
+
     public void GameOver()
     {
-        if (clientInfo is not null)
-        {
-            clientInfo.onInputDown -= OnInputDown;
-            clientInfo.onInputUp -= OnInputUp;
-            clientInfo.onControllerDisconnected -= OnControllerDisconnected;
-        }
+        UnbindController();
         if (GameManager.isFastDevice && !hitInObstacleBehindCamera)
             smallCubesController.SetSmallCubes(velocity, displayedCharacter, null);
 

@@ -55,6 +55,7 @@ public sealed class ConnectingPopUp : Component
         isShowed = true;
         connecting.SetKey(player.connection ? "Connected" : "Disconnected");
         playerName.Text = Tools.TrimmString(player.playerName, NameLength);
+        Translator.ValidateText(playerName);
         character.ActiveCharacter(player.type);
         StartRoutine(nameof(ShowAndHide), ShowAndHide());
     }

@@ -20,6 +20,9 @@ public static class Palette
     public static Rgba Grape => Rgba.Hex(0x9a6bff);
 
     public static Rgba[] Sprinkles => [Raspberry, Lemon, Orange, Mint, Sky, Grape];
+
+    /// <summary>A paler shade, against which the colour itself still shows.</summary>
+    public static Rgba Pastel(Rgba color) => color * new Rgba(0.6f, 0.6f, 0.6f) + new Rgba(0.4f, 0.4f, 0.4f, 0);
 }
 
 /// <summary>A button's colour. White is for tinting.</summary>

@@ -22,13 +22,20 @@ public static class Covers
         screen.Add(new Follow(() => waiting.Owner.Active = GameManager.blockButtons || PluginManagerBinding.IsShortcutPending));
     }
 
-    /// <summary>A shutter over the whole picture, or over one camera's view.</summary>
-    public static Doors Shutter(Camera? view = null)
+    /// <summary>A shutter over the whole picture, which catches the pointer.</summary>
+    public static Doors Shutter()
     {
-        // Measured in world units, and wide enough for the half-height views of two players.
-        var size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight);
-        var canvas = new SceneObject("Shutter") { Size = size };
-        canvas.Add(new Canvas { Order = Sheet.Shutter, Camera = view });
+        var canvas = new SceneObject("Shutter") { Size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight) };
+        canvas.Add(new Canvas { Order = Sheet.Shutter });
+        var doors = Doors(canvas);
+        doors.door1.Add<PointerTarget>();
+        doors.door2.Add<PointerTarget>();
+        return doors;
+    }
+
+    /// <summary>A shutter's two doors, on a canvas that is measured in world units.</summary>
+    public static Doors Doors(SceneObject canvas)
+    {
         var doors = canvas.Child("Doors");
         return doors.Add(new Doors { door1 = Door(1), door2 = Door(-1) });
 
@@ -36,8 +43,7 @@ public static class Covers
         {
             var door = doors.Child("Door", 0, side * 2.6f);
             door.LocalScale = new Vector3(1, side, 1);
-            door.Show("world/shutter", 0, view is null ? size.X : 2 * size.X, 5.2f).Color = Palette.Raspberry;
-            door.Add<PointerTarget>();
+            door.Show("world/shutter", 0, Playfield.ViewWidth, 5.2f).Color = Palette.Raspberry;
             return door;
         }
     }
