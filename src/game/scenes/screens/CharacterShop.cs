@@ -24,11 +24,11 @@ public static class CharacterShop
         Scenery(stall);
         Strip(stall, shop);
         Awning(stall);
-        shop.characterName = stall.Text("", 84, 900).At(0, -268);
-        Offers(stall.Group("Offers").At(0, -412), shop);
+        shop.characterName = stall.Text("", 84, 900).At(0, -258);
+        Offers(stall.Group("Offers").At(0, -430), shop);
 
         stall.IconButton("back", () => Leave(shop), Flavour.Purple).At(-850, -430).OnBackKey();
-        stall.Label("ShopHint", 32, 440, Ink.Dark, lines: 2).At(-520, -425);
+        stall.Label("ShopHint", 32, 440, Ink.Dark, lines: 2).At(-520, -430);
         Diamonds.Counter(stall).At(780, -390);
         Diamonds.Countdown(stall).At(780, -470);
 
