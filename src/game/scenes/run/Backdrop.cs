@@ -1,7 +1,86 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>What lies behind the corridor.</summary>
+/// <summary>What lies behind the corridor: sky, sun, clouds, and sweets between two ranges of hills. It goes with its camera.</summary>
 public static class Backdrop
 {
-    public static void Build(Camera camera) => camera.Owner.Child("Sky").Show("world/sky", Depth.Sky, Playfield.ViewWidth);
+    /// <summary>To either side, beyond the half-height views of two players.</summary>
+    private const float Reach = 21;
+
+    /// <param name="layer">For a camera that shares its part of the world with others, which must not see that layer.</param>
+    public static SceneObject Build(Camera camera, string? layer = null)
+    {
+        var backdrop = camera.Owner.Child("Backdrop");
+        backdrop.Layer = layer ?? backdrop.Layer;
+
+        var sky = backdrop.Child("Sky");
+        sky.Show("world/sky", Depth.Sky, Playfield.ViewWidth);
+        sky.Add(new Follow(() => sky.Size = camera.View.Size));
+
+        var sun = backdrop.Child("Sun", 4.8f, 2.6f);
+        sun.Show("world/swirl-sun", Depth.Sky + 1, 2.5f);
+        sun.Add<rotatebg>();
+
+        Loop(backdrop, "cloud", 3, Depth.Scenery, share: 0.06f, wind: 0.15f, [3.1f, 1.5f, 2.5f, 3.3f, 1.8f, 2.7f]);
+        Loop(backdrop, "prop", 4, Depth.Scenery + 2, share: 0.22f, wind: 0, [-2.6f, -2.9f, -2.7f, -3.1f, -2.8f, -2.6f, -3, -2.7f]);
+        backdrop.Add(new Parallax
+        {
+            plan1 = Hills(backdrop, "world/hills-far", -2.5f, Depth.Scenery + 1),
+            speed1 = -0.12f,
+            plan2 = Hills(backdrop, "world/hills-near", -3.75f, Depth.Scenery + 3),
+            speed2 = -0.4f,
+        });
+        return backdrop;
+    }
+
+    private static SceneObject Hills(SceneObject backdrop, string art, float y, int depth)
+    {
+        float width = Assets.Art(art).Size.X / Canvas.UnitsPerWorldUnit;
+        // The pictures overlap by a hair, or rounding to whole pixels would open a seam now and then.
+        float pitch = width - 0.02f;
+        var plane = backdrop.Child(art, 0, y);
+        for (int i = -2; i <= 2; i++)
+            plane.Child("Hills", i * pitch).Show(art, depth, width);
+        plane.Add(new Follow(() => plane.LocalPosition = new Vector3(MathF.IEEERemainder(plane.LocalPosition.X, pitch), y, 0)));
+        return plane;
+    }
+
+    private static void Loop(SceneObject backdrop, string art, int kinds, int depth, float share, float wind, float[] heights)
+    {
+        var band = backdrop.Child(art);
+        for (int i = 0; i < heights.Length; i++)
+        {
+            string name = $"world/{art}-{i % kinds + 1}";
+            float x = Reach * (2 * (i + 0.3f * (i % 3)) / heights.Length - 1);
+            band.Child(name, x, heights[i]).Show(name, depth, Assets.Art(name).Size.X / Canvas.UnitsPerWorldUnit);
+        }
+        band.Add(new LooperPace(share, wind));
+        band.Add(new Looper { spawn = 0, range = Reach, maxSpeedTarget = 1, takeTarget = true, target = new Body() });
+    }
+}
+
+/// <summary>
+/// Paces a looper by how far its camera has moved. The piece's own velocity would not do: it stays as it was through a
+/// pause or a death, and knows nothing of a dash.
+/// </summary>
+public sealed class LooperPace(float share, float wind) : Component
+{
+    // The camera flies back at a restart, faster than any piece moves.
+    private const float FastestPiece = 40;
+
+    private float lastX;
+
+    protected override void OnFirstFrame() => lastX = Owner.Position.X;
+
+    protected override void OnFrame()
+    {
+        float moved = Owner.Position.X - lastX;
+        lastX = Owner.Position.X;
+        if (MathF.Abs(moved) > FastestPiece * Clock.Delta)
+            moved = 0;
+
+        var looper = Owner.Get<Looper>();
+        looper.target!.Velocity = new Vector2(share * moved + wind * Clock.Delta, 0);
+        // Left to its own slow wrapping, the looper would let its images bunch up over time.
+        looper.MoveElementsFromOneSideToOtherSide();
+    }
 }

@@ -17,6 +17,7 @@ public static class Pieces
         var rope = Rope(piece);
         var crown = new SceneObject("Crown") { Active = false };
         crown.Child("Picture", 0, 0.42f).Show("pickups/crown", Depth.Piece + 2, 0.5f);
+        piece.Add<PickupEffects>();
         return piece.Add(new TightRopeWalker
         {
             initPostition = Start,

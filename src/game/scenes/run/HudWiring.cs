@@ -1,0 +1,28 @@
+namespace Frolvane.Game.Scenes;
+
+/// <summary>Slides the HUD in for each run, and counts the run's diamonds into its counter as they are taken.</summary>
+public sealed class HudWiring(GUIManager hud) : Component, IShowPanel
+{
+    private int countedDiamonds;
+
+    public void ShowPanel() => hud.ShowPanel();
+
+    protected override void OnActivate()
+    {
+        GameManager.eventStartGame += ShowPanel;
+        if (GameManager.isGameStarted && !GameManager.isEndGame)
+            ShowPanel();
+    }
+
+    protected override void OnDeactivate() => GameManager.eventStartGame -= ShowPanel;
+
+    protected override void OnFrame()
+    {
+        if (countedDiamonds == CoinsManager.coinsTakenInGame)
+            return;
+        countedDiamonds = CoinsManager.coinsTakenInGame;
+        // A count that is still running would end on the old number.
+        hud.coinsText.StopRoutines();
+        hud.coinsText.SetText(Maths.AddClamped(CoinsManager.Coins, countedDiamonds));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Frolvane.Game.Scenes;
+
+/// <summary>The display over a run: diamonds and best at the top left, pause at the top right, sprint at the bottom left.</summary>
+public static class RunHud
+{
+    private const float TopRow = 440;
+
+    /// <param name="page">On a canvas over the main camera. It may be hidden and shown at any time.</param>
+    /// <param name="pause">For a front end with a pause of its own. Without it the pause controller is asked.</param>
+    public static GUIManager Build(Playfield field, Ui page, Action? pause = null)
+    {
+        var hud = page.Page("Run HUD");
+        var diamonds = hud.Group("Diamonds").At(-790, TopRow);
+        var counter = Diamonds.Counter(diamonds);
+        var best = hud.Group("Best").At(-520, TopRow);
+
+        var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 120).At(860, TopRow - 10);
+        if (pause is not null)
+            pauseButton.Does(pause);
+        else
+            pauseButton.Owner.Layer = LayerNames.BUTTON;
+
+        var sprint = Sprint(hud, "SprintButton", out var bar);
+        field.Panels.sprintButton = sprint;
+        field.Panels.sprintSlider = bar;
+        field.Panels.sprintSliderImage = bar.FillImage!;
+
+        // Not on the page, since it has to hear of a run that starts while the page is hidden.
+        var manager = field.Systems.Add(new GUIManager
+        {
+            mainCamera = field.Camera,
+            coinsText = counter.Get<CoinsText>(),
+            textHighScore = Best(best),
+            coins = counter,
+            yourCoins = diamonds,
+            bestScore = best,
+            pauseButton = pauseButton,
+            PausesInBackground = pause is null,
+        });
+        field.Systems.Add(new SprintWiring(field.Piece, sprint, bar));
+        hud.Add(new HudWiring(manager));
+        return manager;
+    }
+
+    /// <summary>A sprint button in the bottom left corner, with the bar of the time left beside it.</summary>
+    public static SprintButtonChange Sprint(Ui page, string name, out Slider bar)
+    {
+        var gauge = page.Bar(300, 44, Palette.Raspberry, out var fill).At(-590, -448);
+        gauge.Label("Sprint", 36, 280, align: TextAlign.Left).At(6, 46);
+        bar = gauge.Add(new Slider { FillImage = fill, Enabled = false });
+        gauge.Add<SprintSlider>();
+
+        var button = Control(page, name, Flavour.Orange, "pickups/sprint", 170).At(-840, -410);
+        return button.Add(new SprintButtonChange
+        {
+            enableSprite = Assets.Art("ui/button-orange"),
+            disableSprite = Assets.Art("ui/button-white"),
+            handSprite = button.Image("ui/hand", 120).At(40, -70).Hidden().Get<Image>(),
+        });
+    }
+
+    // A button gives the pressed look and keeps the press from the rope, even where it is a pick that acts on it.
+    private static Ui Control(Ui page, string name, Flavour flavour, string icon, float size)
+    {
+        var button = page.Blank(name, flavour, size, size);
+        button.Add<Button>();
+        button.Image(icon, 0.62f * size).At(0, 0.05f * size);
+        return button;
+    }
+
+    private static WorldText Best(Ui block)
+    {
+        var pill = block.Image("ui/pill", 250, 80);
+        pill.Image("icons/flag", 52).At(-82, 2).Tinted(Palette.Lemon);
+        pill.Label("Best", 26, 140).At(22, 34);
+        var number = pill.Group("Number", 140, 62).At(22, -4)
+            .Add(new WorldText { FontSize = 44, Outline = Palette.Plum, ShrinksToFit = true });
+        block.Add(new Follow(() =>
+        {
+            pill.Owner.Active = number.Owner.Active;
+            number.ShowNumber(GameManager.bestScore);
+        }));
+        return number;
+    }
+}
