@@ -33,6 +33,17 @@ public sealed class GameObjPool(bool isStatic)
         return HandOut(item, parent);
     }
 
+    /// <summary>Makes free objects ahead of time, so that play need not wait for them.</summary>
+    public void Stock(SceneObject template, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var item = template.Copy();
+            item.SurvivesLoads = isStatic;
+            Destory(item);
+        }
+    }
+
     public void Destory(SceneObject item)
     {
         pool.Remove(item);
