@@ -60,9 +60,12 @@ public static class Scene
     /// <summary>As <see cref="Cached"/>, for a component that the scene must have.</summary>
     public static T Required<T>(ref T? stored) where T : Component => stored.Exists() ? stored : stored = Get<T>();
 
-    public static List<T> FindAll<T>() where T : class
+    public static List<T> FindAll<T>() where T : class => FindAll(new List<T>());
+
+    /// <summary>Refills a list of the caller's, for those who look often.</summary>
+    public static List<T> FindAll<T>(List<T> found) where T : class
     {
-        var found = new List<T>();
+        found.Clear();
         foreach (var root in Roots)
         {
             if (root.IsLive && !root.IsDoomed)

@@ -5,8 +5,14 @@ public static class Rope
 {
     private const float Reach = 10000;
 
-    private static readonly Vector2 Hand = new(0.2f, 0.1f);
     private static readonly Layers Holds = Layers.Only(LayerNames.Edge, LayerNames.Obstacle);
+
+    /// <summary>Where on the piece a rope starts.</summary>
+    public static Vector2 Hand => new(0.2f, 0.1f);
+
+    public static Vector2 Direction => new(ChangeAngle.angle / 90, 1 - MathF.Abs(ChangeAngle.angle / 90));
+
+    public static float Drag => ChangeAngle.angle / 20 * 0.25f;
 
     /// <summary>Puts the rope's start on the piece, and finds what lies ahead and above to hang from.</summary>
     public static RayHit? Cast(Body piece, SceneObject anchor, LineControler line)
@@ -15,8 +21,7 @@ public static class Rope
         // The piece is drawn up to a step behind its body, and the rope must start where it is drawn.
         anchor.Position = piece.Owner.ToWorld(new Vector3(piece.ToLocal(from), 0)) with { Z = 0 };
         line.SetAnchor(anchor.Position);
-        float slant = ChangeAngle.angle / 90;
-        return Physics.CastRay(from, new Vector2(slant, 1 - MathF.Abs(slant)), Reach, Holds);
+        return Physics.CastRay(from, Direction, Reach, Holds);
     }
 
     /// <summary>What was hit gets a body if it has none, so that the joint follows it and notices when it goes.</summary>
@@ -37,7 +42,7 @@ public static class Rope
     public static void SetUpForSwinging(Body piece, float gravityScale)
     {
         Free(piece);
-        piece.Drag = ChangeAngle.angle / 20 * 0.25f;
+        piece.Drag = Drag;
         piece.GravityScale = gravityScale;
     }
 

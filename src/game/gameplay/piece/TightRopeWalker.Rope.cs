@@ -3,7 +3,7 @@ namespace Frolvane.Game;
 // The press and the release.
 public sealed partial class TightRopeWalker
 {
-    private const float SwingGravity = 2.5f;
+    public const float SwingGravity = 2.5f;
 
     public DistanceJoint distanceJoint = null!;
     public LineControler lineControler = null!;
