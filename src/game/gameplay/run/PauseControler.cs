@@ -3,7 +3,8 @@ namespace Frolvane.Game;
 /// <summary>Pauses a run by freezing its pieces while game time runs on, and counts down before play resumes.</summary>
 public sealed class PauseControler : Component
 {
-    private const string PausePanel = "Pause";
+    public const string PausePanel = "Pause";
+
     private const string SprintTutorialPanel = "SprintTutorial";
 
     private static PauseControler? ins;
@@ -18,9 +19,13 @@ public sealed class PauseControler : Component
 
     public static PauseControler Ins => Scene.Required(ref ins);
 
+    /// <summary>For a front end whose menus and popups stand over a live run.</summary>
+    public Func<bool>? AllowsPause { get; init; }
+
     private static bool IsRunInView => GameManager.isGameStarted && !GameOver.isGameOverShowed && !LaunchScreen.LaunchScreenOpen;
 
-    private static bool CanPause => IsRunInView && !GameManager.playersDeads && !CameraManager.isStartingCounter;
+    private bool CanPause =>
+        IsRunInView && !GameManager.playersDeads && !CameraManager.isStartingCounter && AllowsPause?.Invoke() != false;
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 

@@ -14,6 +14,9 @@ public sealed class Game_Start_Tutorial : Component
     public Body Player = null!;
     public Sprite Demoshild = null!;
 
+    // The store is asked, because a contact can come before the frame that mirrors it.
+    public static bool IsDue => Prefs.GetInt(ShownKey, GameStartCount) == 0;
+
     public void gOTIT()
     {
         Clock.Scale = 1;
@@ -33,8 +36,7 @@ public sealed class Game_Start_Tutorial : Component
 
     protected override void OnEnter(Collider other)
     {
-        // The store is asked, because a contact can come before the frame that mirrors it.
-        if (other.Tag != TagNames.Player || Prefs.GetInt(ShownKey, GameStartCount) != 0)
+        if (other.Tag != TagNames.Player || !IsDue)
             return;
         Prefs.SetInt(ShownKey, GameStartCount = 1);
         Demoshild.Order = UIOrder;

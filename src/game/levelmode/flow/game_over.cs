@@ -21,6 +21,8 @@ public sealed class game_over : Component
     public SceneObject percounttxt = null!;
     public int coin = ContinuePrice;
 
+    public event Action? Died;
+
     private static Speaker? Shild_Sound => TaggedSpeaker.Find(TagNames.Shild_Sound);
 
     /// <summary>What every continue does to the run before the piece comes back.</summary>
@@ -42,6 +44,7 @@ public sealed class game_over : Component
             SFX.ins.PlayParticlesSound(Sounds.sfxParticle, Owner.Position);
         liner_control.Islevel = false;
         PLAYERPART.CopyAt(Owner.Position, Owner.Angle);
+        Died?.Invoke();
         Owner.Active = Particle_player.Active = false;
 
         var screen = Scene.Get<Button_manager>();

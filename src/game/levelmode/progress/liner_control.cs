@@ -24,6 +24,8 @@ public sealed class liner_control : Component
 
     public Image timebar => Owner.Get<Image>();
 
+    public int Percent => (int)((timebar.Fill + Rounding) * 100);
+
     public void Fill_bg()
     {
         if (timeLeft < maxtime)
@@ -64,7 +66,7 @@ public sealed class liner_control : Component
 
     protected override void OnFrame()
     {
-        percount.ShowNumber((int)((timebar.Fill + Rounding) * 100), suffix: "% Level Complate");
+        percount.ShowNumber(Percent, suffix: "% Level Complate");
         level.ShowNumber(levelcount);
         levelup.ShowNumber(levelupcount);
         LevelRecord.Save(levelcount, levelupcount);

@@ -10,14 +10,16 @@ public sealed class score : Component
     public Label text = null!;
     public Label highscore = null!;
 
-    public static void ShowBest(Label label) => label.ShowNumber(Prefs.GetInt(BestKey), "BEST: ");
+    public static int Best => Prefs.GetInt(BestKey);
+
+    public static void ShowBest(Label label) => label.ShowNumber(Best, "BEST: ");
 
     protected override void OnFirstFrame() => ShowBest(highscore);
 
     protected override void OnFrame()
     {
         text.ShowNumber(pincount, "SCORE: ");
-        if (Prefs.GetInt(BestKey) < pincount)
+        if (Best < pincount)
         {
             Prefs.SetInt(BestKey, pincount);
             highscore.ShowNumber(pincount);

@@ -25,3 +25,9 @@ public sealed class Listen(Action subscribe, Action unsubscribe) : Component
 
     protected override void OnDestroyed() => unsubscribe();
 }
+
+/// <summary>Acts each time its object comes into view.</summary>
+public sealed class WhenShown(Action act) : Component
+{
+    protected override void OnActivate() => act();
+}

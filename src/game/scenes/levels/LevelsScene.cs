@@ -1,11 +1,65 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>The default front end.</summary>
-public static class LevelsScene
+/// <summary>The default front end: the start menu, the level and endless modes, and what their screens share.</summary>
+public sealed class LevelsScene
 {
-    public static void Build()
+    private LevelsScene()
     {
-        var field = new Playfield(themed: false);
-        Covers.LoadingOverlay(field.Screen("Hud", Sheet.Hud));
+        var (systems, piece) = (Field.Systems, Field.Piece);
+        Buttons = systems.Add(new Button_manager { TightRopeWalker = piece, lineControler = piece.lineControler });
+        Death = piece.Owner.Add<game_over>();
+        Ads = systems.Add(new AdMobScript { Player = piece.Owner });
+        Wallet = systems.Add<Coins_Manage>();
+        Flow = systems.Add(new RunFlow
+        {
+            Buttons = Buttons,
+            Death = Death,
+            PauseMenu = systems.Add(new pause_menu { Player = piece.rigidBody }),
+        });
+        systems.Add<interstial_ads>();
+        systems.Add<startgame>();
+        Sounds = new LevelSounds(systems);
+
+        Popups = Field.Screen("Popups", Sheet.Popups);
+        Popups.Clicks = true;
+        Menu = new StartMenu(this);
+        Hud = new LevelHud(this);
+        LevelWorld.Build(this);
+        RunPopups.Build(this);
+        SettingsPopup.Build(this);
+        VideoPlaceholder.Build(Field);
+        Covers.LoadingOverlay(Menu.Screen);
+    }
+
+    public Playfield Field { get; } = new(themed: false);
+
+    public Button_manager Buttons { get; }
+
+    public game_over Death { get; }
+
+    public AdMobScript Ads { get; }
+
+    public Coins_Manage Wallet { get; }
+
+    public RunFlow Flow { get; }
+
+    public LevelSounds Sounds { get; }
+
+    /// <summary>The canvas of the popups. Its buttons click by themselves.</summary>
+    public Ui Popups { get; }
+
+    public StartMenu Menu { get; }
+
+    public LevelHud Hud { get; }
+
+    public static void Build() => _ = new LevelsScene();
+
+    /// <summary>A further display of the coin balance.</summary>
+    public static Ui CoinCounter(Ui parent)
+    {
+        var counter = parent.Counter("pickups/coin");
+        Label number = counter;
+        counter.Add(new Follow(() => number.ShowNumber(Coins_Manage.coincount)));
+        return counter;
     }
 }

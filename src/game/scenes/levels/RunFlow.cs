@@ -1,0 +1,124 @@
+namespace Frolvane.Game.Scenes;
+
+/// <summary>
+/// Joins the level mode to the core of a run: when it may pause, the one popup behind which both kinds of pause end up,
+/// the back key, and what a death or a finish stops.
+/// </summary>
+public sealed class RunFlow : Component
+{
+    private bool backPressed;
+    private bool corePaused;
+
+    /// <summary>The piece has died, finished or been stopped by a pause or the demo.</summary>
+    public event Action? Interrupted;
+
+    public required Button_manager Buttons { get; init; }
+
+    public required game_over Death { get; init; }
+
+    public required pause_menu PauseMenu { get; init; }
+
+    /// <summary>A mode has been chosen and its piece is in play, though perhaps behind the pause popup.</summary>
+    public bool IsInRun =>
+        Buttons.gameinmenu.Active && Piece.Owner.IsLive && GameManager.isGameStarted && !CameraManager.isStartingCounter
+        && (Clock.Scale > 0 || IsPaused) && !Ads.Video.IsShowing;
+
+    private bool IsPaused => PauseMenu.pausepopup.Active;
+
+    private static TightRopeWalker Piece => PlayersManager.Ins.player;
+
+    public void Pause()
+    {
+        if (!IsInRun || IsPaused)
+            return;
+        // The core's countdown is under way, and only the core can call it off.
+        if (GameManager.isGamePaused)
+            PauseControler.Ins.Pause();
+        corePaused = false;
+        OpenPausePopup();
+    }
+
+    public void Resume()
+    {
+        PauseMenu.resuam();
+        if (GameManager.isGamePaused)
+            PauseControler.Ins.Unpause();
+        else
+            CameraManager.ins.ShowTapToStart();
+    }
+
+    /// <summary>Holds the piece still until the next press, which gives it its speed back.</summary>
+    public void Hold()
+    {
+        Interrupt();
+        Piece.HandleEventPause();
+    }
+
+    /// <summary>The piece is out of play until a continue or the next run.</summary>
+    public void Stop()
+    {
+        TightRopeWalker.isGame = false;
+        Interrupt();
+        SkillManager.Instance.StopShapeChange(Piece);
+    }
+
+    protected override void OnCreate()
+    {
+        Piece.Died += Death.Die;
+        Death.Died += HandleDeath;
+        InputsManager.Ins.eventButtonBackDown += () => backPressed = true;
+        PluginManagerBinding.Ins.ShortcutRan += HandleShortcut;
+        PanelManager.EventPanelOpened += HandlePanelOpened;
+    }
+
+    // One controller button is both the back key and the core's pause, so what was asked for is known only now.
+    protected override void OnAfterFrame()
+    {
+        if (IsPaused && (corePaused || PauseControler.Ins.pauseEnding))
+            Resume();
+        else if (backPressed && !corePaused && !BackKeyTarget.PressTopmost())
+            Pause();
+        else if (corePaused)
+            OpenPausePopup();
+        backPressed = corePaused = false;
+    }
+
+    protected override void OnSuspend(bool suspended)
+    {
+        if (suspended && IsInRun && !IsPaused)
+            PauseControler.Ins.Pause();
+    }
+
+    protected override void OnDestroyed() => PanelManager.EventPanelOpened -= HandlePanelOpened;
+
+    private void OpenPausePopup()
+    {
+        Hold();
+        PauseMenu.pause();
+    }
+
+    private void Interrupt()
+    {
+        // The dash runs on real time, and would carry on regardless.
+        if (Piece.isSprinting)
+            Piece.PlayerStopSprint();
+        CameraManager.ins.HandleeventActionDown(0);
+        Interrupted?.Invoke();
+    }
+
+    private void HandleDeath()
+    {
+        // A crash by the piece's own rules has shattered it already.
+        if (TightRopeWalker.isGame)
+            Piece.GameOver();
+        Stop();
+    }
+
+    private void HandlePanelOpened(string panel) => corePaused |= panel == PauseControler.PausePanel;
+
+    private void HandleShortcut(string name)
+    {
+        if (name == "singleplayer")
+            Buttons.Play();
+    }
+}
