@@ -17,7 +17,7 @@ public sealed class LevelHud
         screen.Add(new Follow(() => canvas.Enabled = Page.Owner.Active));
         Bar = LevelBar(screen);
         EndlessScore();
-        LevelsScene.CoinCounter(Page).At(650, 430);
+        LevelsScene.CoinCounter(Page).At(650, 435);
 
         var powers = Page.Group("Powers");
         scene.Buttons.power_bomb = Bar.powerandbomb = powers;

@@ -8,6 +8,13 @@ public static class LevelWorld
     public static void Build(LevelsScene scene)
     {
         scene.Buttons.TileManage = new SceneObject("Tiles") { Active = false };
+        scene.Buttons.TileManage.Add(new Tile_manager
+        {
+            tileprefeb = Tiles.Templates(),
+            ADD = Tiles.FinishLine(),
+            player_transform = scene.Field.Piece.Owner,
+        });
+        Effects.BombBlast(scene.Field.Camera);
         PieceEffects(scene);
         Demo(scene);
     }
@@ -15,10 +22,9 @@ public static class LevelWorld
     private static void PieceEffects(LevelsScene scene)
     {
         var (death, piece) = (scene.Death, scene.Field.Piece.Owner);
-        death.PLAYERPART = SceneObject.Template("Burst");
-        death.Particle_player = new SceneObject("Trail");
-        death.Particle_player.Add(new particalmove { player = piece });
-        death.ps = scene.Hud.Shield.ps = piece.Child("Shield").Add(new Particles { Style = new(Assets.Art("fx/sparkle"), 0.3f) });
+        death.PLAYERPART = Effects.DeathBurst();
+        death.Particle_player = Effects.CandyTrail(piece);
+        death.ps = scene.Hud.Shield.ps = Effects.ShieldSparkle(piece);
     }
 
     private static void Demo(LevelsScene scene)
@@ -26,15 +32,14 @@ public static class LevelWorld
         var zone = new SceneObject("Demo") { Position = new Vector3(DemoX, -1, 0) };
         zone.Add(Collider.Box(1, Playfield.ViewHeight).AsTrigger());
         var shield = zone.Child("Shield", 11.5f, -0.5f);
-        (shield.Tag, shield.Active) = (TagNames.Shild, Game_Start_Tutorial.IsDue);
-        shield.Add(Collider.Circle(0.6f).AsTrigger());
+        shield.Active = Game_Start_Tutorial.IsDue;
 
         var popup = scene.Popups.Popup("ShieldTitle");
         var demo = zone.Add(new Game_Start_Tutorial
         {
             StartDemotxt = popup,
             Player = scene.Field.Piece.rigidBody,
-            Demoshild = shield.Show("pickups/shield", Depth.Pickups, 1.1f),
+            Demoshild = Tiles.Shield(shield),
         });
         Hint(popup, "pickups/bottle", "BottleHint");
         Hint(popup, "pickups/shield", "ShieldHint");

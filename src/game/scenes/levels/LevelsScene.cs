@@ -27,6 +27,8 @@ public sealed class LevelsScene
         LevelWorld.Build(this);
         RunPopups.Build(this);
         SettingsPopup.Build(this);
+        Buttons.Shoppopup = CandyShop.Build(Field, Popups, Wallet, Ads, Buttons.ShopClose);
+        CharacterShop.Build(Field);
         VideoPlaceholder.Build(Field);
         Covers.LoadingOverlay(Menu.Screen);
     }

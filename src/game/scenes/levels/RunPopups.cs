@@ -46,15 +46,11 @@ public static class RunPopups
         var ring = dial.Group("Ring", 194, 194).Add(new Image { Art = Assets.Art("ui/ring"), Color = Palette.Lemon, FillsRadially = true });
         var countdown = popup.Add(new CountDown { startText = dial.Text("", 110, 130), coin_pop = popup, over_pop = gameOver });
 
-        var pay = popup.Blank("PayCoins", Flavour.Green, 560, 120).Does(scene.Death.continugame);
-        pay.Image("pickups/coin", 80).At(-50, 6);
-        pay.Text($"{scene.Death.coin}", 60, 100).At(45, 6);
+        var death = scene.Death;
+        popup.PriceButton("PayCoins", "pickups/coin", death.coin, death.continugame, () => Coins_Manage.coincount >= death.coin, 560, 120);
         popup.Button("WatchVideo", scene.Ads.ContinueGame, Flavour.Blue, "icons/video", 560);
         LevelsScene.CoinCounter(popup);
         popup.CloseButton(countdown.Close);
-
-        Image face = pay;
-        popup.Add(new WhenShown(() => face.Art = Assets.Art(Coins_Manage.coincount < scene.Death.coin ? "ui/button-white" : "ui/button-green")));
         popup.Add(new Follow(() => ring.Fill = CountDown.timeLeft / CountDown.OfferSeconds));
     }
 
@@ -124,7 +120,7 @@ public static class RunPopups
             scene.Death.Particle_player.Active = false;
             scene.Sounds.Finish.Play();
         }));
-        scene.Buttons.particle = scene.Hud.Bar.particle = scene.Popups.Group("Confetti").Hidden();
+        scene.Buttons.particle = scene.Hud.Bar.particle = Effects.Confetti(scene.Popups);
     }
 
     // The level being played is the one that the level-up counter names: the first is 1.

@@ -13,7 +13,9 @@ public sealed class StartMenu
         Showpiece(scene.Field);
         Covers.Title(Page);
         Records(buttons);
-        scene.Wallet.text = scene.Wallet.outtxt = Page.Counter("pickups/coin").At(790, 410);
+        scene.Wallet.text = Page.Counter("pickups/coin").At(790, 410);
+        Diamonds.Counter(Page).At(-790, 410);
+        Diamonds.Countdown(Page).At(-790, 330);
 
         Page.Clicks = true;
         Page.Button("Play", buttons.Play, Flavour.Green, "icons/play", 600, 160).At(0, 0);
@@ -21,8 +23,8 @@ public sealed class StartMenu
 
         var places = Page.Row(100).At(0, -325);
         Place(places, "shop", "Shop", Flavour.Pink, buttons.Shop);
-        Characters = Place(places, "characters", "Characters", Flavour.Purple, () => { });
         places.Clicks = false;
+        Place(places, "characters", "Characters", Flavour.Purple, CharacterShop.Open);
         Place(places, "help", "Tutorial", Flavour.Blue, buttons.StartTutorial);
         places.Clicks = true;
         Place(places, "settings", "Settings", Flavour.Blue, buttons.Setting);
@@ -30,12 +32,9 @@ public sealed class StartMenu
 
     public Ui Screen { get; }
 
-    /// <summary>The top left corner, around (-790, 410) and below, is free for the diamonds.</summary>
     public Ui Page { get; }
 
-    public Ui Characters { get; }
-
-    private static Ui Place(Ui row, string icon, string key, Flavour flavour, Action open) =>
+    private static void Place(Ui row, string icon, string key, Flavour flavour, Action open) =>
         row.IconButton(icon, open, flavour, 130).Named(key).Captioned(key, 220);
 
     // It stands right over the real piece, and wears whatever that wears.
