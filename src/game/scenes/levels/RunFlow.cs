@@ -102,7 +102,7 @@ public sealed class RunFlow : Component
         // The dash runs on real time, and would carry on regardless.
         if (Piece.isSprinting)
             Piece.PlayerStopSprint();
-        CameraManager.ins.HandleeventActionDown(0);
+        CameraManager.ins.DeactiveTapToStart();
         Interrupted?.Invoke();
     }
 
