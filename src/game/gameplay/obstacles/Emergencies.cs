@@ -5,7 +5,7 @@ public sealed class Emergencies : Component
 {
     private static Emergencies? instance;
 
-    public SceneObject missile = null!;
+    public SceneObject? missile;
     public Missile _missile = null!;
     public SceneObject player = null!;
     public bool startMove;
@@ -21,7 +21,7 @@ public sealed class Emergencies : Component
 
     public void ChangeMissileTrigger(bool isTrigger)
     {
-        if (missile.IsLive)
+        if (missile is { IsLive: true })
             _missile.ChangeTrigger(isTrigger);
     }
 
