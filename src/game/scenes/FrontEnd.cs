@@ -7,6 +7,7 @@ public sealed record FrontEnd(string Name, Action Build)
     public static IReadOnlyList<FrontEnd> All { get; } =
     [
         new("levels", LevelsScene.Build),
+        new("classic", ClassicScene.Build),
         new("host", HostScene.Build),
         new("controller", ControllerScene.Build),
     ];

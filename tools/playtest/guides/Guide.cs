@@ -10,6 +10,7 @@ public abstract class Guide(Rig rig) : IDisposable
     public static Guide For(string frontEnd, Rig rig) => frontEnd switch
     {
         "levels" => new LevelsGuide(rig),
+        "classic" => new ClassicGuide(rig),
         "host" => new HostGuide(rig),
         "controller" => new ControllerGuide(rig),
         _ => throw new ArgumentException($"There is no guide to \"{frontEnd}\"."),

@@ -9,7 +9,7 @@ public static class ClassicScene
         Course.Build(field);
         Themes.Build(field);
         var hud = field.Screen("Hud", Sheet.Hud);
-        var display = RunHud.Build(field, hud);
+        RunHud.Build(field, hud);
         PauseMenu.Build(field);
         Covers.LoadingOverlay(hud);
 
@@ -22,19 +22,13 @@ public static class ClassicScene
         field.Systems.Add(new Listen(
             () =>
             {
-                GameManager.eventStartGame += Greet;
+                GameManager.eventStartGame += field.Cameras.ShowTapToStart;
                 GameManager.eventCloseGameOver += field.Cameras.onplay;
             },
             () =>
             {
-                GameManager.eventStartGame -= Greet;
+                GameManager.eventStartGame -= field.Cameras.ShowTapToStart;
                 GameManager.eventCloseGameOver -= field.Cameras.onplay;
             }));
-
-        void Greet()
-        {
-            display.ShowGUIinGame();
-            field.Cameras.ShowTapToStart();
-        }
     }
 }

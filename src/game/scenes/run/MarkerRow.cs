@@ -1,14 +1,14 @@
 namespace Frolvane.Game.Scenes;
 
 /// <summary>Lays the markers out for each run, and moves each that has been left behind to the far end of the row.</summary>
-public sealed class MarkerRow(List<TextScore> markers, PlayersManager players, bool byProbe) : Component
+public sealed class MarkerRow(List<TextScore> markers, PlayersManager players) : Component
 {
     public const float FirstX = 21.5f;
     public const float Spacing = 10;
 
     private const float StandingY = Playfield.FloorY + 1.15f;
 
-    // From a piece, beyond the sides of the widest view. Ahead there is room for a probe to finish even at a sprint.
+    // From a piece, beyond the sides of the widest view.
     private const float Behind = 15;
     private const float Ahead = 28;
 
@@ -33,15 +33,6 @@ public sealed class MarkerRow(List<TextScore> markers, PlayersManager players, b
         float leader = players.GetPlayerMaxOnRightSide().Owner.Position.X;
         if (PlaceOf(first) < RearmostX(leader) - Behind || PlaceOf(first + markers.Count) < leader + Ahead)
             Ready(first++ + markers.Count);
-
-        // An obstacle that is laid beyond a marker starts its probe sooner.
-        foreach (var marker in markers)
-        {
-            if (marker.isPlaced || marker.Owner.Position.X > leader + Ahead)
-                continue;
-            marker.isPlaced = true;
-            marker.scorePlacer.StartScorePlacer();
-        }
     }
 
     // The scores manager hides the markers on this same event, so they are laid only afterwards.
@@ -58,13 +49,11 @@ public sealed class MarkerRow(List<TextScore> markers, PlayersManager players, b
     private void Ready(int score)
     {
         var marker = markers[score % markers.Count];
-        var place = new Vector3(PlaceOf(score), byProbe ? 0 : StandingY, 0);
+        var place = new Vector3(PlaceOf(score), StandingY, 0);
         marker.Owner.Position = place;
         marker.Owner.Active = true;
         marker.DeactiveHighScoreParts();
         marker.InitTextScore(score);
-        if (byProbe && GameManager.turnOnScorePlacer)
-            return;
         marker.scorePlacer.Owner.Active = false;
         marker.ScorePlaced(place);
     }

@@ -6,21 +6,31 @@ public static class Markers
     private const int Count = 10;
     private const int BurstPieces = 10;
 
-    /// <summary>Needs <see cref="Themes"/> and a <see cref="RunHud"/> in the same scene.</summary>
-    /// <param name="byProbe">Each floats in the widest gap between the obstacles. Otherwise they stand along the floor.</param>
-    /// <param name="tiers">The objects that each tier switches on, from the first tier to the fifth.</param>
-    public static MarkerRow Build(Playfield field, bool byProbe = false, IReadOnlyList<SceneObject[]>? tiers = null)
+    /// <summary>A row along the floor. Markers need <see cref="Themes"/> and a <see cref="RunHud"/> in the same scene.</summary>
+    public static MarkerRow Build(Playfield field)
+    {
+        var markers = Supply(field, Count, [], standing: true);
+        return markers[0].Owner.Parent!.Add(new MarkerRow(markers, field.Players));
+    }
+
+    /// <summary>Markers for a course to lay, each of which floats in the gap that its probe finds.</summary>
+    /// <param name="tiers">The object that each tier switches on, from the first tier to the fifth.</param>
+    public static List<TextScore> Floating(Playfield field, int count, SceneObject[] tiers) =>
+        Supply(field, count, tiers, standing: false);
+
+    private static List<TextScore> Supply(Playfield field, int count, SceneObject[] tiers, bool standing)
     {
         var row = new SceneObject("Markers");
         row.Add(new DifficultyControll
         {
             edgeNumbersDifficultyLevels = Array.ConvertAll(
                 Enum.GetValues<DifficultyControll.Level>(),
-                level => new DifficultyControll.DifficultyLevel(level, tiers?.ElementAtOrDefault((int)level - 1) ?? [])),
+                level => new DifficultyControll.DifficultyLevel(
+                    level, tiers.ElementAtOrDefault((int)level - 1) is { } tier ? [tier] : [])),
         });
-        List<TextScore> markers = [.. Enumerable.Range(0, Count).Select(_ => Marker(row, field.Theme, standing: !byProbe))];
+        List<TextScore> markers = [.. Enumerable.Range(0, count).Select(_ => Marker(row, field.Theme, standing))];
         row.Add(new ScoresManager { textScores = markers });
-        return row.Add(new MarkerRow(markers, field.Players, byProbe));
+        return markers;
     }
 
     private static TextScore Marker(SceneObject row, Material theme, bool standing)

@@ -5,8 +5,8 @@ namespace Frolvane.Game.Scenes;
 /// <summary>What stands at each marker of the course. It depends on the marker's score and the level's seed alone.</summary>
 public sealed class CoursePlan
 {
-    public const float FirstX = 21.5f;
-    public const float Spacing = 10;
+    public const float FirstX = MarkerRow.FirstX;
+    public const float Spacing = MarkerRow.Spacing;
     public const int Tiers = 5;
 
     private const int ScoresPerTier = 30;
