@@ -117,7 +117,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         Clear();
         SDL_SetRenderViewport(Handle, &area);
         Rect clip = default;
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly var command in InSight(list))
         {
             if (command.Clip != clip)
             {
@@ -132,6 +132,22 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         }
         SDL_SetRenderViewport(Handle, null);
     }
+
+    /// <summary>The commands from the last one that hides the whole picture.</summary>
+    private ReadOnlySpan<DrawCommand> InSight(DrawList list)
+    {
+        for (int i = list.Commands.Length - 1; i > 0; i--)
+        {
+            if (Hides(list.Commands[i], list.Size))
+                return list.Commands[i..];
+        }
+        return list.Commands;
+    }
+
+    private bool Hides(in DrawCommand command, Vector2 size) =>
+        command is { Angle: 0, Tint.A: >= 1 }
+        && command.Box.Intersect(command.Clip).Size == size
+        && (command.Raster.IsPlain || Textures.IsOpaque(command.Raster));
 
     private void DrawTriangles(in Raster raster, ReadOnlySpan<Vertex> corners)
     {

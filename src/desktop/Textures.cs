@@ -20,13 +20,9 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 
     public int Count => entries.Count;
 
-    public SDL_Texture* Get(in Raster raster)
-    {
-        if (!entries.TryGetValue(raster, out var entry))
-            entries[raster] = entry = Upload(raster);
-        entry.LastUsed = frame;
-        return entry.Texture;
-    }
+    public SDL_Texture* Get(in Raster raster) => Use(raster).Texture;
+
+    public bool IsOpaque(in Raster raster) => Use(raster).IsOpaque;
 
     /// <summary>The texture, set up to be drawn in a tint.</summary>
     public SDL_Texture* Tinted(in Raster raster, Rgba tint)
@@ -75,6 +71,14 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     public void Dispose() => Clear();
 
     private Rgba ForTextures(Rgba tint) => premultiplies ? tint * new Rgba(tint.A, tint.A, tint.A) : tint;
+
+    private Entry Use(in Raster raster)
+    {
+        if (!entries.TryGetValue(raster, out var entry))
+            entries[raster] = entry = Upload(raster);
+        entry.LastUsed = frame;
+        return entry;
+    }
 
     private Entry Upload(in Raster raster)
     {

@@ -17,20 +17,20 @@ public static class CharacterShop
         var shop = page.Add<TozvikShop>();
         page.Add<AnimElements>();
         page.Add<ClosedAtFirst>();
+        shop.background = page.Add(new Image { Color = Palette.Plum with { A = 0.55f } });
+        page.Add<AnimFadeImage>();
 
-        var stall = page.Veil("Stall", Rgba.Hex(0xa5dcf7));
+        var stall = page.Image("ui/stall", Canvas.StandardSize.X);
         stall.Add(new AnimElement { directionIn = Vector3.UnitY, directionOut = Vector3.UnitY, durationIn = 0.4f });
-        shop.background = stall.Image("world/sky", Canvas.StandardSize.X);
-        Scenery(stall);
         Strip(stall, shop);
-        Awning(stall);
+        stall.Image("ui/ribbon", 620, 140).At(0, 472).Label("Characters", 60, 430).At(0, 14);
         shop.characterName = stall.Text("", 84, 900).At(0, -258);
-        Offers(stall.Group("Offers").At(0, -430), shop);
+        Offers(stall.Group("Offers").At(0, -444), shop);
 
-        stall.IconButton("back", () => Leave(shop), Flavour.Purple).At(-850, -430).OnBackKey();
-        stall.Label("ShopHint", 32, 440, Ink.Dark, lines: 2).At(-520, -430);
-        Diamonds.Counter(stall).At(780, -390);
-        Diamonds.Countdown(stall).At(780, -470);
+        stall.IconButton("back", () => Leave(shop), Flavour.Purple).At(-850, -444).OnBackKey();
+        stall.Label("ShopHint", 32, 440, Ink.Dark, lines: 2).At(-520, -444);
+        Diamonds.Counter(stall).At(780, -410);
+        Diamonds.Countdown(stall).At(780, -488);
 
         // The pieces of a bought character's shell leave the canvas for the world, and must still be seen in front of it.
         page.Owner.Child("Shell camera").Add(new Camera { Order = Sheet.Shop + 1, Sees = Layers.Only(ShellLayer) });
@@ -62,25 +62,6 @@ public static class CharacterShop
             piece.Wear(shop.GetCharacter(true).type);
     }
 
-    private static void Scenery(Ui stall)
-    {
-        stall.Image("world/cloud-1", 360).At(-640, 250);
-        stall.Image("world/cloud-2", 300).At(690, 190);
-        stall.Image("ui/rays", 900).At(0, 60);
-        foreach (float x in (float[])[-480, 480])
-            stall.Image("world/hills-far", 960).At(x, -190);
-        stall.Group("Counter edge", Canvas.StandardSize.X, 8).At(0, -326).Add(new Image { Color = Palette.Plum });
-        stall.Group("Counter", Canvas.StandardSize.X, 210).At(0, -435).Add(new Image { Color = Palette.Cream });
-    }
-
-    private static void Awning(Ui stall)
-    {
-        var awning = stall.Row(0).At(0, 475);
-        for (int i = 0; i < 8; i++)
-            awning.Image("ui/awning", 240);
-        stall.Image("ui/ribbon", 620, 140).At(0, 462).Label("Characters", 60, 430).At(0, 14);
-    }
-
     private static void Strip(Ui stall, TozvikShop shop)
     {
         var view = stall.Page("View");
@@ -92,7 +73,7 @@ public static class CharacterShop
     private static ShopItem Slot(Ui strip)
     {
         var slot = strip.Group("Slot");
-        var display = slot.Group("Display").At(0, 20);
+        var display = slot.Group("Display").At(0, 15);
         display.Add(new Line { Art = Assets.Art("world/rope") });
         var small = display.Group("Small").Owner.HoldCharacter(SmallSize, new Image());
         var large = display.Group("Large").Owner.HoldCharacter(LargeSize, new Image());
@@ -100,13 +81,13 @@ public static class CharacterShop
         slot.Add<InFrontWhenNear>();
         return slot.Add(new ShopItem
         {
-            // Half the full swing, or neighbours would hide each other.
-            curve = static time => 0.5f + 0.28f * MathF.Sin(2.2f * time),
+            // Less than the full swing, or neighbours would hide each other.
+            curve = static time => 0.5f + 0.32f * MathF.Sin(2.2f * time),
             guiCharacter = display.Add(new GUICharacter
             {
                 showCharacter = small,
                 showCharacterHQ = large,
-                connectedAnchor = display.Image("world/knot", 280).At(0, 440),
+                connectedAnchor = display.Image("world/knot", 280).At(0, 361),
                 initLineRenderSize = 0.14f,
                 comingSoonParent = comingSoon,
                 comingSoonAng = comingSoon.Text("?", 110, 200).At(0, 20),
