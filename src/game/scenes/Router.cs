@@ -65,6 +65,7 @@ public sealed class Router : Component
     protected override void OnFirstFrame()
     {
         PluginManagerBinding.Ins.ShortcutRan += HandleShortcut;
+        InputsManager.Ins.eventButtonBackDown += GoBack;
         StartRoutine(PutPanelsAway());
     }
 
@@ -121,6 +122,13 @@ public sealed class Router : Component
                 Open(Shop);
                 break;
         }
+    }
+
+    // The controller's back button pauses by itself.
+    private void GoBack()
+    {
+        if (!BackKeyTarget.PressTopmost() && Current == Hud && Input.KeyReleased(Keys.Back))
+            PauseControler.Ins.Pause();
     }
 
     private void HandleClosed(string panel)

@@ -1,0 +1,56 @@
+namespace Frolvane.Game.Scenes;
+
+/// <summary>Leads from a crash to the game-over panel, and from a continue back into a run that is safe to pick up.</summary>
+public sealed class DeathAndContinue(Playfield field, GameOver gameOver) : Component
+{
+    private const float TimeToSeeTheCrash = 0.7f;
+
+    private readonly TightRopeWalker piece = field.Piece;
+
+    protected override void OnCreate()
+    {
+        piece.Died += HandleDeath;
+        GameManager.EventOnContinueGame += HandleContinue;
+        GameManager.eventCloseGameOver += StopRoutines;
+    }
+
+    protected override void OnDestroyed()
+    {
+        GameManager.EventOnContinueGame -= HandleContinue;
+        GameManager.eventCloseGameOver -= StopRoutines;
+    }
+
+    private void HandleDeath()
+    {
+        piece.Owner.Active = false;
+        field.Players.PlayerGameOver(piece);
+        StartRoutine(OfferContinue());
+    }
+
+    private IEnumerator<Wait> OfferContinue()
+    {
+        yield return Wait.Seconds(TimeToSeeTheCrash);
+        PanelManager.ShowPanelAsPopUp(Router.GameOver);
+        // Showing the panel hides them.
+        gameOver.buttonSaveMeForCoins.Active = gameOver.buttonSaveMeForFree.Active = true;
+    }
+
+    private void HandleContinue()
+    {
+        PanelManager.HidePanel(Router.GameOver);
+        EdgeManager.ins.DeactiveObstaclesInView();
+        piece.Owner.Active = true;
+        StartRoutine(KeepOutOfHarm());
+    }
+
+    private IEnumerator<Wait> KeepOutOfHarm()
+    {
+        // The piece turns its collider on as it is put back, which happens after this listener.
+        yield return Wait.EndOfFrame;
+        var collider = piece.Owner.Get<Collider>();
+        collider.Enabled = false;
+        while (!piece.playerInitialized)
+            yield return Wait.Frame;
+        collider.Enabled = true;
+    }
+}
