@@ -42,6 +42,8 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         tour.Shoot("start-menu");
         Rig.Click("Settings");
         tour.Shoot("settings");
+        Rig.ShowLanguages(tour);
+        Rig.ShowCard(tour);
         Rig.Click("close");
         Begin("Play");
         tour.Shoot("level-start");

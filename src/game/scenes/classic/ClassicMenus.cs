@@ -8,7 +8,9 @@ public sealed class ClassicMenus
         Router = field.Systems.Add<Router>();
         Sharing = new Sharing(field, ClassicStats.Last, ClassicStats.Best, ClassicStats.Played);
         field.Systems.Child("Music").Add(new MenuMusic(Router));
-        RunHud.Build(field, field.Screen("Hud", Sheet.Hud).Panel(Router.Hud));
+        var hud = field.Screen("Hud", Sheet.Hud).Panel(Router.Hud);
+        RunHud.Build(field, hud);
+        hud.Add<FirstThrowHint>();
         PauseMenu.Build(field);
 
         var menus = field.Screen("Menus", Sheet.Menu);
@@ -20,6 +22,7 @@ public sealed class ClassicMenus
         SettingsPanel.Languages(Popups, Router);
         GameOverPanel.Build(field, Popups);
         FreeCharacterPanel.Build(field, Popups, shop);
+        VideoPlaceholder.Build(field);
         Covers.LoadingOverlay(menus);
     }
 
@@ -31,4 +34,13 @@ public sealed class ClassicMenus
 
     /// <summary>The canvas for further panels.</summary>
     public Ui Popups { get; }
+
+    private sealed class FirstThrowHint : Component, IShowPanel
+    {
+        public void ShowPanel()
+        {
+            if (!GameManager.isPlayerMoving)
+                CameraManager.ins.ShowTapToStart();
+        }
+    }
 }

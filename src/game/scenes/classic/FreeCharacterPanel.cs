@@ -56,9 +56,4 @@ public static class FreeCharacterPanel
         (caption.textToReplace, caption.textToInsert) = (["X"], [$"{games}"]);
         return badge;
     }
-
-    private sealed class WhenShown(Action act) : Component, IShowPanel
-    {
-        public void ShowPanel() => act();
-    }
 }

@@ -22,7 +22,7 @@ public static class GameOverPanel
 
         video.Message = popup.Label("Continue", 48, 2 * ButtonWidth, Ink.Dark).Get<TextTranslator>();
         var offers = popup.Row();
-        var pay = offers.PriceButton("KeepGoing", Diamonds.Art, 0, gameOver.SaveMeForCoins,
+        var pay = offers.PriceButton("PayDiamonds", Diamonds.Art, 0, gameOver.SaveMeForCoins,
             () => CoinsManager.Coins >= gameOver.startSaveForCoinsNumber, ButtonWidth, 130);
         gameOver.buttonSaveMeForCoins = pay;
         gameOver.coinsForContinue = pay;

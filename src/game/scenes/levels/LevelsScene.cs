@@ -19,6 +19,11 @@ public sealed class LevelsScene
         systems.Add<interstial_ads>();
         systems.Add<startgame>();
         Sounds = new LevelSounds(systems);
+        Sharing = new Sharing(
+            Field,
+            last: new Stat("Score", static () => score.pincount),
+            best: new Stat("Best", static () => Prefs.GetInt("Highscore")),
+            played: new Stat("Level", static () => liner_control.levelupcount));
 
         Popups = Field.Screen("Popups", Sheet.Popups);
         Popups.Clicks = true;
@@ -46,6 +51,8 @@ public sealed class LevelsScene
     public RunFlow Flow { get; }
 
     public LevelSounds Sounds { get; }
+
+    public Sharing Sharing { get; }
 
     /// <summary>The canvas of the popups. Its buttons click by themselves.</summary>
     public Ui Popups { get; }

@@ -63,9 +63,11 @@ public static class RunPopups
         LevelResult(scene, result.Group("Level result"), popup);
         EndlessResult(scene, result.Group("Endless result"), popup);
         popup.Button("Restart", scene.Death.RestartGame, Flavour.Green, "icons/restart", 600, 130);
-        var row = popup.Row(110).Named("Ways out");
+        var row = popup.Row(90).Named("Ways out");
         Leave(scene, row, "retry", "Retry", scene.Buttons.Retry);
         Leave(scene, row, "home", "Menu", scene.Buttons.MenuOpen);
+        scene.Sharing.CaptureButton(row).Captioned("Picture", 200, Ink.Dark);
+        scene.Sharing.CardButton(row).Captioned("ScoreCard", 200, Ink.Dark);
         popup.Group("Room for captions", 0, 30);
         return popup;
     }

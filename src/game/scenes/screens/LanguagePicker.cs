@@ -54,6 +54,7 @@ public static class LanguagePicker
             foreach (var (language, _) in languages)
                 Choice(row, language).Does(() => marker.RestartRoutine(nameof(CloseSoon), CloseSoon(close)));
         }
+        popup.Frame.Clicks = false;
         popup.CloseButton(popup.Add<BackCommand>().Back).Does(close);
     }
 

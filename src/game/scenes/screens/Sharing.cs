@@ -21,14 +21,13 @@ public sealed class Sharing
         Card(last, best, played).Shared += path => Device.Share(new ShareRequest(capture.Boast(best.Value()), path));
     }
 
-    public Ui CaptureButton(Ui parent, float size = 120)
-    {
-        var button = parent.IconButton("camera", () => notice.Hidden(), Flavour.Orange, size);
-        return button.Does(capture.ShareScreenshotWithText);
-    }
+    /// <summary>The notice of an earlier picture is put away, so that it is not in this one.</summary>
+    public Ui CaptureButton(Ui parent) =>
+        parent.IconButton("camera", () => notice.Hidden(), Flavour.Orange).Does(capture.ShareScreenshotWithText);
 
     public Ui CardButton(Ui parent, float size = 120)
     {
+        // Its handler clicks by itself.
         bool clicks = parent.Clicks;
         parent.Clicks = false;
         var button = parent.IconButton("share", functions.Share, Flavour.Orange, size);
