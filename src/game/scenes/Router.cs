@@ -137,11 +137,11 @@ public sealed class Router : Component
             Close(panel);
     }
 
-    // The scene starts a run by itself as it loads. That one is ended again while the loading overlay still covers it.
+    // The scene starts a run by itself as it loads. That one is ended behind the loading overlay, once the edges have come to rest.
     private void HandleRunStarted()
     {
         if (!isLoadRunOver && Tutorial.IsTutorialShowed())
-            CallLater(nameof(GameController.EndGame), 0, GameController.Ins.EndGame);
+            CallLater(nameof(GameController.EndGame), 0.2f, GameController.Ins.EndGame);
         isLoadRunOver = true;
     }
 

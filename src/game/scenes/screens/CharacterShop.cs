@@ -16,6 +16,7 @@ public static class CharacterShop
         var panel = page.Add<Panel>();
         var shop = page.Add<TozvikShop>();
         page.Add<AnimElements>();
+        page.Add<InertWhileHidden>();
         page.Add<ClosedAtFirst>();
         shop.background = page.Add(new Image { Color = Palette.Plum with { A = 0.55f } });
         page.Add<AnimFadeImage>();
