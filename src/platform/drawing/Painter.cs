@@ -83,7 +83,7 @@ internal static class Painter
         foreach (var entry in InWorld)
         {
             var owner = entry.Item.Owner;
-            if (!camera.Sees.Contains(owner.Layer))
+            if (!camera.Sees.Contains(owner.Layer) || (entry.Item.OnlyFor ?? camera) != camera)
                 continue;
             brush.Pose = owner.World with { Position = owner.Position - eye };
             entry.Item.Paint(brush);

@@ -14,6 +14,9 @@ public abstract class Visual : Component
 
     public int Order { get; set; }
 
+    /// <summary>When set, no other camera draws it.</summary>
+    public Camera? OnlyFor { get; set; }
+
     /// <summary>The alpha of <see cref="Color"/>.</summary>
     public float Alpha
     {

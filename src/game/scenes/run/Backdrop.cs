@@ -6,12 +6,9 @@ public static class Backdrop
     /// <summary>To either side, beyond the half-height views of two players.</summary>
     private const float Reach = 21;
 
-    /// <param name="layer">For a camera that shares its part of the world with others, which must not see that layer.</param>
-    public static SceneObject Build(Camera camera, string? layer = null)
+    public static void Build(Camera camera)
     {
         var backdrop = camera.Owner.Child("Backdrop");
-        backdrop.Layer = layer ?? backdrop.Layer;
-
         var sky = backdrop.Child("Sky");
         sky.Show("world/sky", Depth.Sky, Playfield.ViewWidth);
         sky.Add(new Follow(() => sky.Size = camera.View.Size));
@@ -29,7 +26,10 @@ public static class Backdrop
             plan2 = Hills(backdrop, "world/hills-near", -3.75f, Depth.Scenery + 3),
             speed2 = -0.4f,
         });
-        return backdrop;
+
+        // The views of a split screen look at the same part of the world.
+        foreach (var picture in backdrop.FindAllBelow<Visual>())
+            picture.OnlyFor = camera;
     }
 
     private static SceneObject Hills(SceneObject backdrop, string art, float y, int depth)
