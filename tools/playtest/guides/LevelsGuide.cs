@@ -7,7 +7,7 @@ namespace Frolvane.Playtest;
 public sealed class LevelsGuide(Rig rig) : Guide(rig)
 {
     // The button that leads on towards a run from each screen, the first that can be reached.
-    private static readonly string[] Onwards = ["CloseVideo", "GotIt", "Resume", "NextLevel", "Restart", "close", "Play"];
+    private static readonly string[] Onwards = ["CloseVideo", "GotIt", "ButtonSkip", "Resume", "NextLevel", "Restart", "close", "Play"];
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 
@@ -45,6 +45,8 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         Rig.ShowLanguages(tour);
         Rig.ShowCard(tour);
         Rig.Click("close");
+        Rig.Click("Tutorial");
+        TutorialTour.Show(tour, Rig);
         Begin("Play");
         tour.Shoot("level-start");
         Rig.TapKey(Keys.Back);

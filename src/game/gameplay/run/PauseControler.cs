@@ -25,7 +25,8 @@ public sealed class PauseControler : Component
     private static bool IsRunInView => GameManager.isGameStarted && !GameOver.isGameOverShowed && !LaunchScreen.LaunchScreenOpen;
 
     private bool CanPause =>
-        IsRunInView && !GameManager.playersDeads && !CameraManager.isStartingCounter && AllowsPause?.Invoke() != false;
+        IsRunInView && !GameManager.playersDeads && !CameraManager.isStartingCounter && !Tutorial.isTutorial
+        && AllowsPause?.Invoke() != false;
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 

@@ -29,7 +29,12 @@ public sealed class LevelsScene
         Popups.Clicks = true;
         Menu = new StartMenu(this);
         Hud = new LevelHud(this);
+        RunHud.Build(Field, Hud.Page, Flow.Pause);
         LevelWorld.Build(this);
+        RunPickups.Build(Field);
+        Themes.Build(Field);
+        Markers.Build(Field);
+        Buttons.Tutorial_Canvas = TutorialScene.Build(Field).Tutorial_Canvas;
         RunPopups.Build(this);
         SettingsPopup.Build(this);
         Buttons.Shoppopup = CandyShop.Build(Field, Popups, Wallet, Ads, Buttons.ShopClose);

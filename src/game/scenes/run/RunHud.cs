@@ -12,7 +12,7 @@ public static class RunHud
         var hud = page.Page("Run HUD");
         var diamonds = hud.Group("Diamonds").At(-790, TopRow);
         var counter = Diamonds.Counter(diamonds);
-        var best = hud.Group("Best").At(-520, TopRow);
+        var best = hud.Group("Best").At(-790, TopRow - 104);
 
         var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 120).At(860, TopRow - 10);
         if (pause is not null)
@@ -37,7 +37,7 @@ public static class RunHud
             pauseButton = pauseButton,
             PausesInBackground = pause is null,
         });
-        field.Systems.Add(new SprintWiring(field.Piece, sprint, bar));
+        field.Systems.Add(new SprintGauge(field.Piece, sprint, bar));
         hud.Add(new HudWiring(manager));
         return manager;
     }

@@ -19,7 +19,7 @@ public static class TutorialScene
         tutorial.cam = camera;
         tutorial.looper3 = Edges.Strip(TrackY + HalfHeight, camera);
         tutorial.looper4 = Edges.Strip(TrackY - HalfHeight, camera);
-        tutorial.door = Covers.Shutter(camera);
+        tutorial.door = Covers.Shutter();
 
         var screen = Ui.Screen("Tutorial", Sheet.Notices, camera).Hidden();
         tutorial.Tutorial_Canvas = screen;
@@ -99,7 +99,7 @@ public static class TutorialScene
         var popup = screen.Popup("Bottles");
         popup.Clicks = true;
         popup.Image("pickups/bottle", 130);
-        popup.Label("BottlesLesson", 44, 720, Ink.Dark, lines: 3);
+        popup.Label("BottleHint", 44, 720, Ink.Dark, lines: 3);
         popup.Button("GotIt", () =>
         {
             Clock.Scale = 1;
