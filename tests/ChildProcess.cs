@@ -8,15 +8,38 @@ sealed class ChildProcess : IDisposable
     readonly Process process;
 
     /// <summary>Returns once the child has printed its first line.</summary>
-    public ChildProcess(string role, string argument)
+    /// <param name="wrapper">A command that ends by running the rest of its line, in the same process.</param>
+    public ChildProcess(string role, string argument, params string[] wrapper)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [typeof(ChildProcess).Assembly.Location, role, argument])
+        string[] command = [.. wrapper, dotnet, typeof(ChildProcess).Assembly.Location, role, argument];
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
         Assert.NotNull(process.StandardOutput.ReadLine());
+    }
+
+    /// <summary>Reads on to the next line that holds the text, and answers it.</summary>
+    public async Task<string> Expect(string text)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        var passed = new List<string>();
+        while (await NextLine() is { } line)
+        {
+            if (line.Contains(text))
+                return line;
+            passed.Add(line);
+        }
+
+        throw new TimeoutException($"The child never printed \"{text}\", only: {string.Join(" | ", passed.TakeLast(20))}");
+
+        async Task<string?> NextLine()
+        {
+            var reading = process.StandardOutput.ReadLineAsync();
+            return await Task.WhenAny(reading, Task.Delay(Timeout.Infinite, patience.Token)) == reading ? await reading : null;
+        }
     }
 
     /// <summary>Returns the lines that the child printed after its first.</summary>
@@ -31,6 +54,7 @@ sealed class ChildProcess : IDisposable
     public void Dispose()
     {
         process.Kill();
+        process.WaitForExit();
         process.Dispose();
     }
 
@@ -46,6 +70,8 @@ sealed class ChildProcess : IDisposable
         {
             nameof(PreferenceStoreTests.SaveForever) => PreferenceStoreTests.SaveForever,
             nameof(MessageLinkTests.StayConnected) => MessageLinkTests.StayConnected,
+            nameof(LanTests.BeHost) => LanTests.BeHost,
+            nameof(LanTests.BeController) => LanTests.BeController,
             _ => throw new ArgumentException("Unknown role " + arguments[0]),
         };
         role(arguments[1]);

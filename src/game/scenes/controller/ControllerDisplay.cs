@@ -58,10 +58,8 @@ public sealed class ControllerDisplay : Component
         ShowLink(true);
 
         // Ids change when somebody leaves, but a piece keeps its looks until the round is over.
-        if (isInRound)
-            return;
-        ShowCharacter();
-        State.SetKey(playerId < HostScene.Seats ? "WaitingForStart" : "WaitingForSeat");
+        if (!isInRound)
+            ShowSeat();
     }
 
     private void OnRoundStarted()
@@ -73,8 +71,7 @@ public sealed class ControllerDisplay : Component
     private void OnRoundEnded()
     {
         isInRound = false;
-        ShowCharacter();
-        State.SetKey("RoundOver");
+        ShowSeat();
     }
 
     private void OnLost()
@@ -96,8 +93,9 @@ public sealed class ControllerDisplay : Component
         Face.Color = Palette.Sky;
     }
 
-    private void ShowCharacter()
+    private void ShowSeat()
     {
+        State.SetKey(playerId < HostScene.Seats ? "WaitingForStart" : "WaitingForSeat");
         var type = roster.GetCharacterForPlayerdID(playerId);
         Character.ActiveCharacter(type);
         Face.Color = Palette.Pastel(roster.GetMainColor(type));

@@ -47,14 +47,14 @@ public static class HostScreens
     {
         var canvas = new SceneObject("Toasts") { Size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight) };
         canvas.Add(new Canvas { Order = Sheet.Notices });
-        var toast = canvas.Child("Toast", -4.9f, -4.2f);
+        var toast = canvas.Child("Toast", 0, -4.42f);
         var plate = toast.Child("Plate");
-        plate.Show("ui/button-purple", 0, 5.6f, 1.3f);
+        plate.Show("ui/button-purple", 0, 4.4f, 1.05f);
         var popUp = toast.Add(new ConnectingPopUp
         {
-            character = plate.Child("Character", -2.05f, 0.2f).HoldCharacter(1.3f, new Sprite()),
-            playerName = plate.Child("Name", 0.5f, 0.3f).WriteName(0, 0.46f, 3.6f),
-            connecting = plate.Child("News", 0.5f, -0.19f).Say("Connected", 0, 0.34f, 3.6f).Owner.Get<TextTranslator>(),
+            character = plate.Child("Character", -1.65f, 0.14f).HoldCharacter(1.05f, new Sprite()),
+            playerName = plate.Child("Name", 0.4f, 0.23f).WriteName(0, 0.38f, 2.8f),
+            connecting = plate.Child("News", 0.4f, -0.15f).Say("Connected", 0, 0.28f, 2.8f).Owner.Get<TextTranslator>(),
         });
         toast.Add(new Follow(() => plate.Active = popUp.isShowed));
     }
@@ -94,7 +94,7 @@ public static class HostScreens
             rank = row.Text("", 68, 100).At(RowStart, 0),
             highLightCharacters = portrait,
             character = portrait.Group("Character").At(0, 6).Owner.HoldCharacter(112, new Image()),
-            playerName = portrait.Text("", 54, 320, Ink.Dark, TextAlign.Left).At(238, 0),
+            playerName = portrait.Text("", 54, 310, Ink.Dark, TextAlign.Left).At(230, 0),
             highLighScores = score,
             score = score,
             ready = Badge(readiness, "check", Flavour.Green),
