@@ -6,9 +6,8 @@ namespace Frolvane.Playtest;
 public sealed class HostGuide(Rig rig) : Guide(rig)
 {
     private readonly List<ScriptedPhone> phones = [];
+    private readonly Pilot pilot = new(rig, GameManager.seed);
     private int bursts;
-
-    private static TightRopeWalker OwnPiece => PlayersManager.Ins.player;
 
     private static bool IsRoundLive => GameManager.isGameStarted && !CameraManager.isStartingCounter && !GameManager.playersDeads;
 
@@ -17,7 +16,7 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
         Rig.WaitForLoad();
         tour.Shoot("lobby-empty");
         StartRound();
-        Fly(2);
+        Fly(6);
         tour.Shoot("one-view", 0);
         FinishRound();
 
@@ -26,26 +25,28 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
         Rig.Click("Start");
         tour.Shoot("countdown", 1.6);
         Rig.Until(() => IsRoundLive);
-        Fly(4);
+        Fly(7);
         tour.Shoot("two-views", 0);
         FinishRound();
 
         Join("Žofie");
         StartRound();
-        Fly(4);
+        Fly(7);
         tour.Shoot("three-views", 0);
+        Rig.TapKey(InputsManager.Ins.buttonPause);
+        tour.Shoot("pause");
         FinishRound();
 
         Join("さくらのスマホ");
         Join("Latecomer");
         tour.Shoot("lobby-full", 5);
         StartRound();
-        Fly(4);
+        Fly(7);
         tour.Shoot("four-views", 0);
         Leave(phones[1]);
         Fly(1);
         tour.Shoot("one-out", 0);
-        Fly(4);
+        Fly(7);
         LetGo();
         Rig.Until(() => Rig.Reachable("Lobby") is not null, 30);
         tour.Shoot("results");
@@ -90,10 +91,6 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
         }
     }
 
-    /// <summary>Presses when low and lets go when high, which is good for a while.</summary>
-    public static bool ShouldHold(TightRopeWalker piece) =>
-        !piece.playerInitialized || piece.Owner.Position.Y + 0.12f * piece.rigidBody.Velocity.Y < (piece.isRope ? -0.6f : -2f);
-
     protected override void Dispose(bool disposing)
     {
         phones.ForEach(phone => phone.Dispose());
@@ -113,13 +110,8 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
         for (double end = Clock.Now + seconds; Clock.Now < end;)
         {
             foreach (var phone in phones)
-                phone.Hold(phone.Piece is { Owner.Active: true } piece && ShouldHold(piece));
-            if (ShouldHold(OwnPiece) == Input.PointerHeld)
-                Rig.Frame();
-            else if (Input.PointerHeld)
-                Rig.Release();
-            else
-                Rig.Press();
+                phone.Steer();
+            pilot.Fly();
         }
     }
 

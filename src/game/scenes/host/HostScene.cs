@@ -17,12 +17,21 @@ public static class HostScene
         {
             var piece = Pieces.Build(out var candy);
             (piece.playerNumber, candy.Art) = (seat, Assets.Art($"candies/{seat + 1:00}"));
+            piece.lineControler.line.Material = field.Theme;
             field.Players.players.Add(NameTag(piece));
         }
 
         Corridor.TakeOver(field.Controller.edgeUp, field.Players.players);
         Corridor.TakeOver(field.Controller.edgeDown, field.Players.players);
         SplitViews.Build(field);
+
+        // The wallet and the skills serve one piece only, so there are no pickups and nobody sprints. The colours and the
+        // pause still expect a sprint control.
+        Course.Build(field, withPickups: false);
+        field.Panels.sprintButton = RunHud.Sprint(field.Screen("Sprint", Sheet.Hud).Hidden(), "SprintButton", out var bar);
+        field.Panels.sprintSliderImage = bar.FillImage!;
+        Themes.Build(field);
+        PauseMenu.Build(field);
 
         var screen = field.Screen("Host", Sheet.Menu);
         screen.Clicks = true;

@@ -13,12 +13,12 @@ public static class HostScreens
     {
         var page = screen.Page("Lobby");
         page.Image("title", 780).At(-530, 300);
-        var notice = page.Image("ui/plate", 720, 420).At(-530, -130);
+        var notice = page.Image("ui/plate", 720, 420).At(-530, -90);
         notice.Image("icons/gamepad", 150).At(-170, 110);
         notice.Image("icons/wifi", 110).At(0, 110);
         notice.Image("icons/screen", 150).At(170, 110);
         var advice = notice.Label("HowToJoin", 48, 640, lines: 3).At(0, -78);
-        var queue = page.Label("WaitingX", 46, 720).At(-530, -410);
+        var queue = page.Label("WaitingX", 46, 720).At(-530, -350);
 
         var board = Board(page, "Lobby", 410);
         var rows = Rows(board, withScores: false);
@@ -47,7 +47,11 @@ public static class HostScreens
     {
         var canvas = new SceneObject("Toasts") { Size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight) };
         canvas.Add(new Canvas { Order = Sheet.Notices });
-        var toast = canvas.Child("Toast", 0, -4.42f);
+
+        // Between the views during a round, and beside the board otherwise.
+        var place = canvas.Child("Place");
+        place.Add(new Follow(() => place.LocalPosition = new Vector3(GameManager.isGameStarted ? 0 : -4.9f, -4.35f, 0)));
+        var toast = place.Child("Toast");
         var plate = toast.Child("Plate");
         plate.Show("ui/button-purple", 0, 4.4f, 1.05f);
         var popUp = toast.Add(new ConnectingPopUp

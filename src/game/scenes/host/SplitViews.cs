@@ -10,25 +10,32 @@ public static class SplitViews
         // When the main camera comes back at a round's end, it covers the views.
         field.Camera.Order = 1;
         field.Cameras.cameraBackground = EmptyQuarter();
-        for (int seat = 0; seat < HostScene.Seats; seat++)
-            field.Cameras.listCamerasControler.Add(View(seat));
+
+        // Every camera carries a backdrop through the one world, and must see no other.
+        string[] layers = [.. Enumerable.Range(0, HostScene.Seats).Select(seat => $"Backdrop {seat}")];
+        field.Camera.Sees = Layers.AllBut(layers);
+        field.Systems.Add(new Follow(() => field.Scenery.Active = field.Camera.Enabled));
+        foreach (string layer in layers)
+            field.Cameras.listCamerasControler.Add(View(layer, Layers.AllBut([.. layers.Except([layer])])));
     }
 
     /// <summary>Gets the views ready for the cameras' manager, which lays them out for two players or more.</summary>
     public static void Prepare(CameraManager cameras, List<TightRopeWalker> pieces)
     {
+        float width = Playfield.ViewWidth * (pieces.Count == 2 ? 2 : 1);
         foreach (var (view, piece) in cameras.listCamerasControler.Zip(pieces))
         {
-            cameras.SetCamera(view, piece);
+            view.cameraFollow.target = piece.Owner;
             view.cameraFollow.SetOnProperPosition();
             var color = Palette.Pastel(CharactersManager.Ins.GetMainColor(piece.displayedCharacter));
             foreach (var door in view.doors.Owner.FindAllBelow<Sprite>(includeInactive: true))
-                (door.Color, door.Owner.Size) = (color, door.Owner.Size with { X = Playfield.ViewWidth * (pieces.Count == 2 ? 2 : 1) });
+                (door.Color, door.Owner.Size) = (color, door.Owner.Size with { X = width });
         }
 
         if (pieces is not [var only])
             return;
         var whole = cameras.listCamerasControler[0];
+        cameras.SetCamera(whole, only);
         whole.Camera.Viewport = Rect.Unit;
         whole.SetPlayer(only.name, only.displayedCharacter, 1);
         whole.doors.Show(true);
@@ -42,19 +49,19 @@ public static class SplitViews
             view.Owner.Active = false;
     }
 
-    private static SplitCameraControler View(int seat)
+    private static SplitCameraControler View(string backdropLayer, Layers sees)
     {
-        var root = new SceneObject($"View {seat}") { Active = false, Position = new Vector3(0, -1, -10) };
-        var camera = root.Add<Camera>();
+        var root = new SceneObject("View") { Active = false, Position = new Vector3(0, -1, -10) };
+        var camera = root.Add(new Camera { Sees = sees });
         var follow = root.Add<CameraFollow>();
-        Backdrop.Build(camera);
+        Backdrop.Build(camera, backdropLayer);
 
         var overlay = root.Child("Overlay");
         overlay.Size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight);
         overlay.Add(new Canvas { Order = Sheet.Hud, Camera = camera });
         var hint = overlay.Child("Hint", 0, -3.4f).Say("HoldToSwing", 0, 0.8f, 15);
         var title = overlay.Child("Title");
-        var plate = title.Child("Plate", 3.3f, 4.2f);
+        var plate = title.Child("Plate", -3.2f, 4.2f);
         plate.Show("ui/button-purple", 0, 5.8f, 1.25f);
 
         var doors = Covers.Doors(overlay);
@@ -66,7 +73,7 @@ public static class SplitViews
         Rim(overlay.Child("Top", 0, Playfield.ViewHeight / 2), 2 * Playfield.ViewWidth, RimWidth);
         Rim(overlay.Child("Bottom", 0, -Playfield.ViewHeight / 2), 2 * Playfield.ViewWidth, RimWidth);
         var (left, right) = (Bar(overlay), Bar(overlay));
-        overlay.Add(new Follow(() => title.LocalPosition = left.LocalPosition));
+        overlay.Add(new Follow(() => title.LocalPosition = right.LocalPosition));
 
         return root.Add(new SplitCameraControler
         {

@@ -102,7 +102,6 @@ public sealed class HostSceneTests : IDisposable
     {
         var straggler = Join("Straggler");
         StartRound();
-        Own.isInvincible = true;
         Own.Owner.Get<Collider>().Enabled = false;
         for (int x = 0; x < 600; x++)
         {
@@ -155,6 +154,23 @@ public sealed class HostSceneTests : IDisposable
     }
 
     [Fact]
+    public void ARoundGivenUpFromThePauseLeavesNoPhoneBoundToItsOldSeat()
+    {
+        var (first, second) = (Join("First"), Join("Second"));
+        StartRound();
+        rig.TapKey(InputsManager.Ins.buttonPause);
+        rig.Click("Menu");
+        rig.Click("Lobby");
+        rig.Await(() => second.Count(gameEndedEvent) == 1);
+
+        first.Leave();
+        var third = Join("Third");
+        StartRound();
+        second.Hold(true);
+        Assert.Equal((true, false), (second.Piece!.isRope, third.Piece!.isRope));
+    }
+
+    [Fact]
     public void AHostWhosePortIsTakenSaysSoAndPlaysAloneOnTheWholeScreen()
     {
         NetworkConnector.Disconnect();
@@ -184,7 +200,7 @@ public sealed class HostSceneTests : IDisposable
 
     private void Fly(ScriptedPhone phone, Func<bool> until) => rig.Until(() =>
     {
-        phone.Hold(HostGuide.ShouldHold(phone.Piece!));
+        phone.Steer();
         return until();
     });
 

@@ -8,7 +8,10 @@ namespace Frolvane.Playtest;
 public sealed class ScriptedPhone : ScriptedPeer<MessageClient>
 {
     private readonly string name;
+    private readonly Surroundings around = new();
+    private readonly Planner planner;
     private int edgesReceived;
+    private int framesFlown;
 
     public ScriptedPhone(Rig rig, string name)
         : base(rig, new MessageClient(Device.Network))
@@ -19,6 +22,7 @@ public sealed class ScriptedPhone : ScriptedPeer<MessageClient>
         Link.Connect(IPAddress.Loopback, NetworkConfiguration.connectionPort);
         rig.Await(() => players[^1].isReady && !earlier.Contains(players[^1]));
         Record = players[^1];
+        planner = new Planner(around, pace: 6 + 0.7f * (Record.playerId % 4), caution: 1.1f);
         Record.onInputDown += () => edgesReceived++;
         Record.onInputUp += () => edgesReceived++;
     }
@@ -49,6 +53,18 @@ public sealed class ScriptedPhone : ScriptedPeer<MessageClient>
         IsHolding = down;
     }
 
+    /// <summary>Steers its piece along the course. To be called before each frame.</summary>
+    public void Steer()
+    {
+        int beat = framesFlown++ % Planner.BeatFrames;
+        if (Piece is not { Owner.IsLive: true } piece)
+            Hold(false);
+        else if (beat == Planner.BeatFrames - 1)
+            around.Glance();
+        else if (beat == 0)
+            Hold(IsHolding ^ ShouldToggle(piece));
+    }
+
     public void Leave()
     {
         Dispose();
@@ -62,6 +78,12 @@ public sealed class ScriptedPhone : ScriptedPeer<MessageClient>
             Link.Send(deviceNameMessage, new TextPayload(name));
         else if (message.Id == playerIdMessage)
             Link.Send(playerReadyMessage);
+    }
+
+    private bool ShouldToggle(TightRopeWalker piece)
+    {
+        around.Look(piece.rigidBody.Position);
+        return planner.ShouldToggle(Swing.Of(piece, around) with { IsPressed = IsHolding });
     }
 
     private void Send(short edge)

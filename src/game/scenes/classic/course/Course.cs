@@ -7,7 +7,7 @@ public static class Course
     /// Comes after every piece has joined the playfield's players. Needs <see cref="Themes"/> and a <see cref="RunHud"/> in the
     /// same scene.
     /// </summary>
-    public static CourseLayer Build(Playfield field)
+    public static CourseLayer Build(Playfield field, bool withPickups = true)
     {
         var course = new SceneObject("Course");
         var tiers = new SceneObject[CoursePlan.Tiers];
@@ -21,7 +21,9 @@ public static class Course
         var hazards = new Hazards(field.Theme);
         course.Add(new Emergencies { player = field.Piece.Owner });
         course.Add(new Listen(StockDebris, () => { }));
-        return course.Add(new CourseLayer(new CoursePlan(hazards), tiers, markers, RunPickups.Build(field)));
+        var spawner = RunPickups.Build(field);
+        spawner.Owner.Active = withPickups;
+        return course.Add(new CourseLayer(new CoursePlan(hazards), tiers, markers, spawner));
 
         // Enough for a wall of two blocks, and for one missile.
         void StockDebris()
