@@ -15,12 +15,14 @@ public static class RunHud
         var best = hud.Group("Best").At(-790, TopRow - 104);
 
         var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 120).At(860, TopRow - 10);
+        pauseButton.Clicks = true;
         if (pause is not null)
             pauseButton.Does(pause);
         else
             pauseButton.Owner.Layer = LayerNames.BUTTON;
 
         var sprint = Sprint(hud, "SprintButton", out var bar);
+        sprint.Owner.Layer = LayerNames.BUTTON;
         field.Panels.sprintButton = sprint;
         field.Panels.sprintSlider = bar;
         field.Panels.sprintSliderImage = bar.FillImage!;

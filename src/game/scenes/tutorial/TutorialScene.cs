@@ -62,8 +62,9 @@ public static class TutorialScene
         tutorial.totirial = key.Text("TAP", 44, 200).At(0, 8);
         var hand = screen.Image("ui/hand", 150);
         Image face = key;
-        var watch = screen.Label("WatchThenTap", 50, 1200).At(X, -420);
-        var yours = screen.Label("YourTurn", 64, 1200).At(X, -420).Tinted(Palette.Lemon);
+        var status = screen.Image("ui/pill", 1080, 84).At(X, -425);
+        var watch = status.Label("WatchThenTap", 46, 1000);
+        var yours = status.Label("YourTurn", 54, 1000).Tinted(Palette.Lemon);
         screen.Add(new Follow(() =>
         {
             bool down = tutorial.isRope;
