@@ -7,7 +7,10 @@ namespace Frolvane.Playtest;
 public sealed class LevelsGuide(Rig rig) : Guide(rig)
 {
     // The button that leads on towards a run from each screen, the first that can be reached.
-    private static readonly string[] Onwards = ["CloseVideo", "GotIt", "ButtonSkip", "Resume", "NextLevel", "Restart", "close", "Play"];
+    private static readonly string[] Onwards =
+        ["CloseVideo", "GotIt", "ButtonSkip", "Resume", "NextLevel", "Restart", "close", "back", "Play"];
+
+    private readonly Pilot pilot = new(rig, GameManager.seed);
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 
@@ -36,29 +39,36 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         }
     }
 
+    /// <summary>Lets the pilot play, through any death and the demo, until something has come about.</summary>
+    public void PlayUntil(Func<bool> done, double seconds = 600)
+    {
+        if (!TryPlayUntil(done, seconds))
+            throw new TimeoutException($"The pilot did not get there within {seconds} s.");
+        Rig.Release();
+    }
+
+    public void FinishLevel() => PlayUntil(() => Scene.Get<Button_manager>().levelup.Active);
+
     public override void Show(Tour tour)
     {
+        tour.Shoot("loading", 0.2);
         Rig.WaitForLoad();
         tour.Shoot("start-menu");
         Rig.Click("Settings");
+        Rig.Click("Music");
         tour.Shoot("settings");
         Rig.ShowLanguages(tour);
         Rig.ShowCard(tour);
         Rig.Click("close");
+        Rig.Click("Shop");
+        Rig.ShowCandyShop(tour);
+        Rig.Click("Characters");
+        Rig.ShowCharacterShop(tour);
+        tour.Shoot("start-menu-dressed");
         Rig.Click("Tutorial");
         TutorialTour.Show(tour, Rig);
-        Begin("Play");
-        tour.Shoot("level-start");
-        Rig.TapKey(Keys.Back);
-        tour.Shoot("pause");
-        Begin("Resume");
-        Crash();
-        tour.Shoot("continue", 2);
-        Rig.Click("WatchVideo");
-        tour.Shoot("video", 1);
-        Rig.Until(() => IsLive);
-        Crash();
-        tour.Shoot("game-over", 2);
+        ShowLevel(tour);
+        ShowEndless(tour);
     }
 
     public override bool FindWayBack()
@@ -72,9 +82,89 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         return false;
     }
 
-    public override void Lap() => Play(10);
+    public override void Lap()
+    {
+        Rig.WaitForLoad();
+        foreach (string button in (string[])["Shop", "Coins", "Bombs", "close", "Characters", "back", "Settings", "close"])
+            Rig.Click(button);
+        Begin("Play");
+        FinishLevel();
+        Begin("NextLevel");
+        Crash();
+        Begin("WatchVideo");
+        Crash();
+        Rig.Click("Menu");
 
-    public override void Play(double seconds) => Rig.Seconds(seconds);
+        Begin("Endless");
+        Play(10);
+        PlayUntil(() => IsLive);
+        Rig.Click("Bomb");
+        PlayUntil(() => IsLive);
+        Rig.TapKey(Keys.Back);
+        Rig.Click("Menu");
+        Rig.WaitForLoad();
+    }
+
+    public override void Play(double seconds) => TryPlayUntil(static () => false, seconds);
+
+    private void ShowLevel(Tour tour)
+    {
+        Begin("Play");
+        tour.Shoot("level-start");
+        PlayUntil(() => Clock.Scale == 0);
+        tour.Shoot("demo");
+        TryPlayUntil(() => liner_control.timeLeft > liner_control.maxtime / 2 && Piece.isRope, 600);
+        tour.Shoot("level", 0);
+        Rig.LoseFocus();
+        Rig.GainFocus();
+        tour.Shoot("pause");
+        Rig.Click("Resume");
+        tour.Shoot("resume-countdown");
+        TryPlayUntil(() => Scene.Find<finish_level>()?.Owner.Position.X - Piece.Owner.Position.X < 7, 600);
+        tour.Shoot("finish-line", 0);
+        FinishLevel();
+        tour.Shoot("level-complete");
+
+        Begin("NextLevel");
+        PlayUntil(() => liner_control.timeLeft > liner_control.maxtime / 4);
+        Crash();
+        tour.Shoot("death", 0.1);
+        tour.Shoot("continue", 2);
+        Rig.Click("WatchVideo");
+        tour.Shoot("video", 1);
+        Rig.Until(() => IsLive);
+        Crash();
+        tour.Shoot("game-over", 2);
+        Rig.Click("Menu");
+    }
+
+    private void ShowEndless(Tour tour)
+    {
+        Begin("Endless");
+        int best = score.Best;
+        TryPlayUntil(() => score.pincount > best, 600);
+        tour.Shoot("endless", 0.25);
+        Rig.Release();
+        Rig.Click("Bomb");
+        tour.Shoot("bomb", 0.2);
+        Crash();
+        Rig.Click("close");
+        tour.Shoot("endless-game-over");
+    }
+
+    private bool TryPlayUntil(Func<bool> done, double seconds)
+    {
+        for (float end = Clock.RealNow + (float)seconds; Clock.RealNow < end;)
+        {
+            if (done())
+                return true;
+            if (IsLive)
+                pilot.Fly();
+            else
+                GoOn();
+        }
+        return false;
+    }
 
     private void GoOn()
     {

@@ -47,10 +47,12 @@ public sealed class RunFlow : Component
             CameraManager.ins.ShowTapToStart();
     }
 
-    /// <summary>Holds the piece still until the next press, which gives it its speed back.</summary>
+    /// <summary>Holds the piece still until the next press, which gives back its speed and the rest of a change of size.</summary>
     public void Hold()
     {
         Interrupt();
+        Piece.PlayerStopBigger();
+        Piece.PlayerStopSmaller();
         Piece.HandleEventPause();
     }
 

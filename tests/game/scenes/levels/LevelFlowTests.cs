@@ -1,0 +1,206 @@
+using Frolvane.Game;
+using Frolvane.Game.Scenes;
+
+namespace Frolvane.Tests;
+
+public sealed class LevelFlowTests : LevelsGame
+{
+    [Fact]
+    public void TheMenuShowsTheStoredLevelAndKeepsPressesFromTheRunBehindIt()
+    {
+        Boot(("Levelcount1", 7), ("LevelUpcount1", 8), ("Highscore", 31));
+        Assert.Equal(("7", "BEST: 31"), (Screens.levelcountup.Text, Screens.highscore.Text));
+        Rig.Press(new Vector2(2));
+        Rig.Seconds(0.5);
+        Assert.False(GameManager.isPlayerMoving);
+    }
+
+    [Fact]
+    public void APressShowsItsRopeInTheVeryNextPicture()
+    {
+        Boot();
+        Guide.Begin("Play");
+        Rig.Seconds(1);
+        var before = Screen.Capture();
+        Rig.Press();
+        var after = Screen.Capture();
+
+        // The knot lands on the ceiling, where nothing else moves.
+        var knot = (Piece.lineControler.connectedAnchor.Position - CameraMove.ins.Owner.Position) * after.Height / Playfield.ViewHeight;
+        int pixel = 4 * ((after.Height / 2 - (int)knot.Y) * after.Width + after.Width / 2 + (int)knot.X);
+        Assert.True(Piece.isRope);
+        Assert.NotEqual(before.Pixels[pixel..(pixel + 4)], after.Pixels[pixel..(pixel + 4)]);
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameRun()
+    {
+        var first = Run(seed: 5);
+        Assert.Equal(first, Run(seed: 5));
+        Assert.NotEqual(first, Run(seed: 6));
+
+        List<string> Run(int seed)
+        {
+            Boot(new RigOptions { Seed = seed }, shortcut: null);
+            Guide.Begin("Endless");
+            List<string> trace = [];
+            Rig.Turned += () => trace.Add($"{Piece.rigidBody.Position:R} {score.pincount} {App.Drawing.Commands.Length}");
+            Guide.Play(15);
+            return trace;
+        }
+    }
+
+    [Fact]
+    public void AFinishedLevelLeadsToTheNextWhichIsKeptAndStartsClean()
+    {
+        Boot();
+        Guide.Begin("Play");
+        Guide.FinishLevel();
+        Rig.Seconds(0.5);
+        Rig.TapKey(Keys.Back);
+        Assert.True(Screens.levelup.Active);
+        Assert.False(IsPausePopupOpen);
+
+        Guide.Begin("NextLevel");
+        Assert.Empty(Scene.FindAll<finish_level>());
+        Assert.Equal(0, Scene.Get<liner_control>().Percent);
+        Rig.Relaunch();
+        Rig.WaitForLoad();
+        Assert.Equal("1", Screens.levelcountup.Text);
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Menu")]
+    public void AFullBarThatWasGivenUpLeavesNoFinishLineAndFillsAgain(string wayOut)
+    {
+        Boot();
+        Guide.Begin("Play");
+        Guide.PlayUntil(() => Scene.Find<finish_level>() is not null);
+        Rig.TapKey(Keys.Back);
+        Rig.Click(wayOut);
+        Rig.Frames(2);
+        Assert.Empty(Scene.FindAll<finish_level>());
+        Assert.Equal(0, liner_control.timeLeft);
+        Guide.FinishLevel();
+    }
+
+    [Theory]
+    [InlineData("PayCoins", 0)]
+    [InlineData("WatchVideo", 20)]
+    public void ARunHasOneContinueWhichLandsClearOfHarm(string payment, int coinsKept)
+    {
+        Boot(("Player Score1", 20), ("LevelUpcount1", 6));
+        Guide.Begin("Play");
+        Guide.PlayUntil(() => Piece.Owner.Position.X > 35);
+        Guide.Crash();
+        int earned = Coins_Manage.coincount - 20;
+        float x = Piece.Owner.Position.X;
+        Guide.Begin(payment);
+        Rig.Seconds(2);
+        Assert.True(LevelsGuide.IsLive);
+        Assert.Equal(new Vector2(x, -1), Piece.rigidBody.Position);
+        Assert.InRange(Coins_Manage.coincount - earned, coinsKept, coinsKept + 1);
+
+        Guide.Crash();
+        Rig.Seconds(1.5);
+        Rig.TapKey(Keys.Back);
+        Assert.Equal((true, false), (Screens.gameoverpopup.Active, Screens.continuepopup.Active));
+        Guide.Begin("Restart");
+        Guide.Crash();
+        Rig.Until(() => Screens.continuepopup.Active);
+    }
+
+    [Fact]
+    public void TheOfferStandsStillUnderAVideoThatPaysNothingWhenClosedEarly()
+    {
+        Boot(("Player Score1", 19));
+        Guide.Begin("Play");
+        Guide.Crash();
+        Rig.Click("WatchVideo");
+        float left = CountDown.timeLeft;
+        Rig.Seconds(2);
+        Assert.Equal(left, CountDown.timeLeft);
+        Rig.TapKey(Keys.Back);
+        Rig.Seconds(2);
+        Assert.Equal((true, false), (Screens.continuepopup.Active, Piece.Owner.IsLive));
+
+        Rig.Click("PayCoins");
+        Assert.Equal((true, 19), (Screens.gameoverpopup.Active, Coins_Manage.coincount));
+    }
+
+    [Theory]
+    [InlineData(LayerNames.Obstacle)]
+    [InlineData(LayerNames.Obstacle1)]
+    public void WhateverStopsThePieceIsOneDeath(string layer)
+    {
+        Boot();
+        Guide.Begin("Play");
+        Rig.Click(Rig.OpenSpace);
+        new SceneObject("Wall") { Layer = layer, Position = Piece.Owner.Position - Vector3.UnitY }.Add(Collider.Box(8, 0.5f));
+        Rig.Until(() => !Piece.Owner.IsLive, 0.6);
+        Assert.NotEmpty(Scene.FindAll<DeadParticleSound>());
+        Assert.Single(Scene.FindAll<destroy_particle>());
+        Rig.Seconds(1.1);
+        Assert.Equal((1, true), (game_over.comtinue, Screens.continuepopup.Active));
+    }
+
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("Menu")]
+    public void LeavingARunBanksItsDiamonds(string wayOut)
+    {
+        Boot(("Coins", 10));
+        Guide.Begin("Play");
+        CrashToGameOver();
+        CoinsManager.coinsTakenInGame = 3;
+        Rig.Click(wayOut);
+        Rig.WaitForLoad();
+        Assert.Equal((13, true), (CoinsManager.Coins, Screens.firstpopup.Active));
+    }
+
+    [Fact]
+    public void TheCrownBelongsToTheRunThatSetTheBest()
+    {
+        Boot(("Highscore", 1));
+        Guide.Begin("Endless");
+        Guide.PlayUntil(() => score.pincount > 1);
+        CrashToGameOver();
+        int best = score.pincount;
+        Assert.True(Screens.crown.Active);
+        Assert.NotNull(Scene.FindNamed("NewBest"));
+
+        Guide.Begin("Restart");
+        Assert.Equal((false, $"BEST: {best}"), (Screens.crown.Active, Scene.Get<score>().highscore.Text));
+    }
+
+    [Fact]
+    public void SoundOffIsSilentThroughABombADeathAndARelaunch()
+    {
+        Boot(("BombBlasted", 1));
+        foreach (string button in (string[])["Settings", "Music", "Sound"])
+            Rig.Click(button);
+        Rig.Relaunch();
+        Rig.WaitForLoad();
+        Rig.Turned += () => Assert.DoesNotContain(Scene.FindAll<Speaker>(), speaker => speaker.IsPlaying);
+        Guide.Begin("Play");
+        Rig.Click("Bomb");
+        Assert.Equal(0, Manage_Bomb.Bombblast);
+        Guide.Play(4);
+        CrashToGameOver();
+    }
+
+    [Theory]
+    [InlineData("singleplayer", true)]
+    [InlineData("multiplayer", false)]
+    [InlineData("appletv", false)]
+    public void EveryShortcutLeavesAUsableGame(string shortcut, bool startsARun)
+    {
+        Boot(new RigOptions(), shortcut);
+        Assert.Empty(Rig.ReachableButtons);
+        Rig.Until(() => !GameManager.blockButtons && !PluginManagerBinding.IsShortcutPending, 20);
+        Rig.Seconds(1);
+        Assert.Equal((startsARun, !startsARun), (LevelsGuide.IsLive, Screens.firstpopup.Active));
+        Assert.True(Guide.FindWayBack());
+    }
+}

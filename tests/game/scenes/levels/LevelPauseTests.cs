@@ -1,0 +1,133 @@
+using Frolvane.Game;
+
+namespace Frolvane.Tests;
+
+public sealed class LevelPauseTests : LevelsGame
+{
+    private static readonly string[] WaysToPause = ["button", "escape", "focus", Keys.Joystick(0), Keys.Joystick(15)];
+    private static readonly string[] WaysToResume = ["Resume", "escape", Keys.Joystick(0), Keys.Joystick(15)];
+
+    public static TheoryData<string> Pauses => [.. WaysToPause];
+
+    [Theory]
+    [MemberData(nameof(Pauses))]
+    public void EveryPauseHoldsThePieceBehindThePopupUntilThePressAfterAnyResume(string pause)
+    {
+        Boot();
+        Guide.Begin("Play");
+        foreach (string resume in WaysToResume)
+        {
+            Guide.PlayUntil(() => !Input.PointerHeld && Piece.rigidBody.Velocity is { X: > 3, Y: > 0 });
+            Do(pause);
+            Rig.Frame();
+            var place = Piece.rigidBody.Position;
+            Rig.Seconds(2);
+            Assert.True(IsPausePopupOpen);
+
+            Do(resume);
+            Rig.Seconds(4);
+            Assert.Equal((false, true, place), (IsPausePopupOpen, LevelsGuide.IsLive, Piece.rigidBody.Position));
+            Rig.Press();
+            Rig.Frames(2);
+            Assert.True(Piece.isRope && Piece.rigidBody.Velocity.X > 2, resume);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Pauses))]
+    public void TheCountdownCanBePausedAgainAndRestartedFrom(string pause)
+    {
+        Boot();
+        Guide.Begin("Play");
+        Do("focus");
+        Do("Resume");
+        Rig.Seconds(1);
+        Do(pause);
+        Rig.Seconds(4);
+        Assert.True(IsPausePopupOpen);
+        Guide.Begin("Restart");
+        Rig.Press();
+        Assert.True(Piece.isRope);
+    }
+
+    [Fact]
+    public void NothingPausesOutsideALiveRun()
+    {
+        Boot();
+        TryToPause();
+        Guide.Begin("Play");
+        Guide.Crash();
+        TryToPause();
+        Rig.Click("WatchVideo");
+        TryToPause();
+        Rig.Until(() => Piece.Owner.IsLive);
+        TryToPause();
+        Guide.FinishLevel();
+        TryToPause();
+
+        void TryToPause()
+        {
+            Do("focus");
+            Do(Keys.Joystick(15));
+            if (Rig.Reachable("ButtonPause") is not null)
+                Do("button");
+            Assert.False(IsPausePopupOpen || GameManager.isGamePaused);
+        }
+    }
+
+    [Fact]
+    public void TheDemoCannotBePausedAndHandsTheSwingBack()
+    {
+        Boot(("GameStartCount", 0));
+        Guide.Begin("Play");
+        Guide.PlayUntil(() => Clock.Scale == 0);
+        var place = Piece.rigidBody.Position;
+        Rig.Seconds(1);
+        Do("focus");
+        Do("escape");
+        Rig.Seconds(2);
+        Assert.Equal((false, true, place), (IsPausePopupOpen, LevelsGuide.IsLive, Piece.rigidBody.Position));
+        Rig.Press();
+        Rig.Frames(2);
+        Assert.True(Piece.rigidBody.Velocity.X > 2);
+    }
+
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("focus")]
+    public void AChangeOfSizeKeepsTheTimeItHadLeft(string pause)
+    {
+        Boot();
+        Guide.Begin("Play");
+        Piece.ContinueBigger();
+        Rig.Seconds(3);
+        Do(pause);
+        Do("Resume");
+        Rig.Seconds(5);
+        Assert.True(Piece.isChangedBigger);
+        Guide.Play(0.8);
+        Assert.True(Piece.isChangedBigger);
+        Guide.Play(0.4);
+        Assert.Equal((false, true), (Piece.isChangedBigger, LevelsGuide.IsLive));
+    }
+
+    private void Do(string action)
+    {
+        switch (action)
+        {
+            case "button":
+                Rig.Click("ButtonPause");
+                break;
+            case "Resume":
+                Rig.Click(action);
+                break;
+            case "focus":
+                Rig.LoseFocus();
+                Rig.GainFocus();
+                break;
+            default:
+                Rig.TapKey(action);
+                break;
+        }
+    }
+}
