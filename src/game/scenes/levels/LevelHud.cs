@@ -34,7 +34,7 @@ public sealed class LevelHud
 
     private liner_control LevelBar(Ui screen)
     {
-        var group = screen.Group("Level bar").At(0, 430);
+        var group = screen.Group("Level bar").At(60, 435);
         scene.Buttons.LineBar = group;
         group.Bar(560, 56, Palette.Mint, out var fill).At(70, 0);
         group.Image("pickups/bottle", 84).At(350, 4);
@@ -54,8 +54,9 @@ public sealed class LevelHud
     {
         var group = Page.Group("Endless score").At(0, 445).Hidden();
         group.Image("ui/pill", 420, 84).At(0, -15);
-        var tally = group.Add(new score { text = group.Text("", 52, 360), highscore = group.Text("", 38, 220).At(0, -86) });
-        var crown = group.Image("pickups/crown", 70).At(-95, -82).Hidden();
+        var best = group.Image("ui/pill", 230, 56).At(0, -92);
+        var tally = group.Add(new score { text = group.Text("", 52, 360), highscore = best.Text("", 34, 170) });
+        var crown = best.Image("pickups/crown", 76).At(-105, 6).Hidden();
         crown.Add<PopIn>();
         crown.Add(new WhenShown(() => SFX.ins.PlaySound(Sounds.Highscore)));
         (scene.Death.ScoreANDhighscore, scene.Buttons.Score, scene.Buttons.crown) = (group, tally.text, crown);

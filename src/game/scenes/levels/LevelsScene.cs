@@ -22,7 +22,7 @@ public sealed class LevelsScene
         Sharing = new Sharing(
             Field,
             last: new Stat("Score", static () => score.pincount),
-            best: new Stat("Best", static () => Prefs.GetInt("Highscore")),
+            best: new Stat("Best", static () => score.Best),
             played: new Stat("Level", static () => liner_control.levelupcount));
 
         Popups = Field.Screen("Popups", Sheet.Popups);

@@ -9,9 +9,6 @@ public sealed class RunFlow : Component
     private bool backPressed;
     private bool corePaused;
 
-    /// <summary>The piece has died, finished or been stopped by a pause or the demo.</summary>
-    public event Action? Interrupted;
-
     public required Button_manager Buttons { get; init; }
 
     public required game_over Death { get; init; }
@@ -99,13 +96,12 @@ public sealed class RunFlow : Component
         PauseMenu.pause();
     }
 
-    private void Interrupt()
+    private static void Interrupt()
     {
         // The dash runs on real time, and would carry on regardless.
         if (Piece.isSprinting)
             Piece.PlayerStopSprint();
         CameraManager.ins.DeactiveTapToStart();
-        Interrupted?.Invoke();
     }
 
     private void HandleDeath()

@@ -75,7 +75,7 @@ public static class RunPopups
     private static void LevelResult(LevelsScene scene, Ui card, Popup popup)
     {
         LevelCaption(card, popup, 46).At(0, 78);
-        Label percent = card.Text("", 84, 400).At(0, 4);
+        Label percent = card.Text("", 84, 400, Ink.Dark).At(0, 4);
         card.Bar(500, 48, Palette.Mint, out var fill).At(0, -76);
         popup.Add(new WhenShown(() =>
         {
@@ -88,7 +88,7 @@ public static class RunPopups
     private static void EndlessResult(LevelsScene scene, Ui card, Popup popup)
     {
         card.Label("Score", 46, 400, Ink.Dark).At(0, 78);
-        Label points = card.Text("", 96, 260).At(0, 0);
+        Label points = card.Text("", 96, 260, Ink.Dark).At(0, 0);
         Label best = card.Text("", 42, 400, Ink.Dark).At(0, -80);
         var record = card.Group("Record");
         record.Label("NewBest", 46, 480).Tinted(Palette.Lemon).At(0, -80);

@@ -21,7 +21,7 @@ public sealed class StartMenu
         Page.Button("Play", buttons.Play, Flavour.Green, "icons/play", 600, 160).At(0, 0);
         Page.Button("Endless", buttons.InfinityPlay, Flavour.Orange, "icons/infinity", 520).At(0, -160);
 
-        var places = Page.Row(100).At(0, -325);
+        var places = Page.Row(130).At(0, -330);
         Place(places, "shop", "Shop", Flavour.Pink, buttons.Shop);
         places.Clicks = false;
         Place(places, "characters", "Characters", Flavour.Purple, CharacterShop.Open);
@@ -35,12 +35,12 @@ public sealed class StartMenu
     public Ui Page { get; }
 
     private static void Place(Ui row, string icon, string key, Flavour flavour, Action open) =>
-        row.IconButton(icon, open, flavour, 130).Named(key).Captioned(key, 220);
+        row.IconButton(icon, open, flavour, 130).Named(key).Captioned(key, 245);
 
     // It stands right over the real piece, and wears whatever that wears.
     private void Showpiece(Playfield field)
     {
-        var stand = Page.Group("Showpiece").At(-620, -90);
+        var stand = Page.Group("Showpiece").At(-630, -70);
         stand.Image("ui/disc", 420).Tinted(Palette.Plum);
         stand.Image("ui/disc", 404).Tinted(Palette.Cream);
         stand.Image("ui/disc", 372).Tinted(Palette.Lemon);
@@ -58,12 +58,12 @@ public sealed class StartMenu
 
     private void Records(Button_manager buttons)
     {
-        var card = Page.Image("ui/popup", 420, 420).Named("Records").At(620, -90);
+        var card = Page.Image("ui/popup", 420, 420).Named("Records").At(630, -70);
         card.Label("LevelsCleared", 38, 310, Ink.Dark).At(0, 125);
         card.Image("icons/flag", 96).Tinted(Palette.Mint).At(-75, 40);
-        buttons.levelcountup = card.Text("0", 96, 150).At(55, 40);
+        buttons.levelcountup = card.Text("0", 96, 150, Ink.Dark).At(55, 40);
         card.Label("Endless", 38, 310, Ink.Dark).At(0, -55);
         card.Image("pickups/crown", 72).At(-115, -120);
-        buttons.highscore = card.Text("", 46, 220).At(40, -120);
+        buttons.highscore = card.Text("", 46, 220, Ink.Dark).At(40, -120);
     }
 }
