@@ -11,12 +11,8 @@ public static class SplitViews
         field.Camera.Order = 1;
         field.Cameras.cameraBackground = EmptyQuarter();
 
-        // Every camera carries a backdrop through the one world, and must see no other.
-        string[] layers = [.. Enumerable.Range(0, HostScene.Seats).Select(seat => $"Backdrop {seat}")];
-        field.Camera.Sees = Layers.AllBut(layers);
-        field.Systems.Add(new Follow(() => field.Scenery.Active = field.Camera.Enabled));
-        foreach (string layer in layers)
-            field.Cameras.listCamerasControler.Add(View(layer, Layers.AllBut([.. layers.Except([layer])])));
+        for (int seat = 0; seat < HostScene.Seats; seat++)
+            field.Cameras.listCamerasControler.Add(View());
     }
 
     /// <summary>Gets the views ready for the cameras' manager, which lays them out for two players or more.</summary>
@@ -49,12 +45,12 @@ public static class SplitViews
             view.Owner.Active = false;
     }
 
-    private static SplitCameraControler View(string backdropLayer, Layers sees)
+    private static SplitCameraControler View()
     {
         var root = new SceneObject("View") { Active = false, Position = new Vector3(0, -1, -10) };
-        var camera = root.Add(new Camera { Sees = sees });
+        var camera = root.Add<Camera>();
         var follow = root.Add<CameraFollow>();
-        Backdrop.Build(camera, backdropLayer);
+        Backdrop.Build(camera);
 
         var overlay = root.Child("Overlay");
         overlay.Size = new Vector2(Playfield.ViewWidth, Playfield.ViewHeight);

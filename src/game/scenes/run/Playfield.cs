@@ -38,7 +38,7 @@ public sealed class Playfield
             doors = Covers.Shutter(),
             whiteScreen = Ui.Screen("Flash", Sheet.Cover).Veil("White", Rgba.White).Hidden(),
         });
-        Scenery = Backdrop.Build(Camera);
+        Backdrop.Build(Camera);
 
         Piece = Pieces.Build(out var candy);
         Candy = candy;
@@ -56,9 +56,6 @@ public sealed class Playfield
     public SceneObject Systems { get; }
 
     public Camera Camera { get; }
-
-    /// <summary>The main camera's backdrop.</summary>
-    public SceneObject Scenery { get; }
 
     public TightRopeWalker Piece { get; }
 
