@@ -47,6 +47,7 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         tour.Shoot("start");
         Fly(12);
         tour.Shoot("run", 0);
+        Rig.ShowCourse(tour, pilot);
         Rig.Release();
         Rig.Click("ButtonPause");
         tour.Shoot("pause");

@@ -10,5 +10,9 @@ public static class ClassicScene
         Themes.Build(field);
         var menus = new ClassicMenus(field);
         SettingsPanel.Build(menus.Popups, menus.Router);
+        field.Systems.Add(new Listen(() => GameManager.eventEndGame += DealAnew, () => GameManager.eventEndGame -= DealAnew));
     }
+
+    // The course follows from the seed, and would be the same in every run.
+    private static void DealAnew() => GameManager.OnChagnedSeed(unchecked(GameManager.seed + 1));
 }

@@ -6,11 +6,12 @@ public static class Themes
     /// <summary>Needs the sprint bar of a <see cref="RunHud"/> in the same scene.</summary>
     public static ColorsManager Build(Playfield field)
     {
-        Rgba[] colors = [Palette.Raspberry, Palette.Mint, Palette.Grape, Palette.Orange, Palette.Sky];
+        // Deep, so that hazards read as deadly against the pastel sky; and no orange, which is for what a sprint can break.
+        Rgba[] colors = [Rgba.Hex(0xe82a70), Rgba.Hex(0x17a87c), Rgba.Hex(0x8445e8), Rgba.Hex(0xe0322e), Rgba.Hex(0x3562e0)];
         var themes = field.Systems.Add(new ColorsManager
         {
             levelColors = colors,
-            levelSliderImageColors = Array.ConvertAll(colors, color => Maths.Blend(color, Rgba.White, 0.15f)),
+            levelSliderImageColors = Array.ConvertAll(colors, color => Maths.Blend(color, Rgba.White, 0.35f)),
             obstacleMaterial = field.Theme,
         });
         field.Piece.lineControler.line.Material = field.Theme;

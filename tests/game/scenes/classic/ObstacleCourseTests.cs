@@ -53,7 +53,7 @@ public sealed class ObstacleCourseTests : IDisposable
                 hazardsPerTier[score / 30] += Hazards.Count(h => MathF.Abs(h.Bounds.Centre.X - Place.X - 4) < 5);
             Assert.True(WidestGapAt(marker.Owner.Position.X) > 2.8f, $"at {score}");
             if (score < 15)
-                Assert.DoesNotContain(Hazards, h => h.Layer != LayerNames.Missile && h.Bounds.Contains(marker.Owner.Position.XY()));
+                Assert.DoesNotContain(Hazards, hazard => hazard.Bounds.Contains(marker.Owner.Position.XY()));
         }
         Assert.Superset(Enum.GetValues<ObstacleTypes>().ToHashSet(), kinds);
         Assert.All(hazardsPerTier.Zip(hazardsPerTier.Skip(1)), pair => Assert.True(pair.Second > pair.First + 15));
@@ -171,9 +171,11 @@ public sealed class ObstacleCourseTests : IDisposable
         static string[] Beside(float x) =>
         [
             .. Scene.FindAll<TextScore>().Where(marker => marker.isPlaced && MathF.Abs(marker.Owner.Position.X - x) < 15)
-                .Select(marker => $"{marker.score} {Scene.FindAll<Obstacle>().Single(o => o.Owner.Position.X == marker.Owner.Position.X).type}")
-                .Order(),
+                .Select(marker => $"{marker.score} {KindAt(marker.Owner.Position.X)}").Order(),
         ];
+
+        static ObstacleTypes KindAt(float x) =>
+            Scene.FindAll<Obstacle>().Single(obstacle => obstacle.Owner.Position.X == x).type;
     }
 
     private static float WidestGapAt(float x)

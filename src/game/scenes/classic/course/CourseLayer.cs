@@ -1,6 +1,6 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>Keeps the plan's obstacles and markers standing around every piece of a run, and takes back those left behind.</summary>
+/// <summary>Keeps the plan's obstacles and markers around every piece of a run, and takes back those left behind.</summary>
 /// <param name="tiers">The parents of what each tier adds, from the first tier on.</param>
 public sealed class CourseLayer(CoursePlan plan, SceneObject[] tiers, IEnumerable<TextScore> markers, EdgeManager spawner)
     : Component
@@ -32,7 +32,7 @@ public sealed class CourseLayer(CoursePlan plan, SceneObject[] tiers, IEnumerabl
         GameManager.isGamePaused || !GameManager.isPlayerMoving
         || RunningPieces.Exists(static piece => piece.isPaused && piece.Owner.IsLive);
 
-    /// <summary>Takes away the hazards from behind a piece to well ahead of it. The others stand still until its next throw.</summary>
+    /// <summary>Takes away the hazards around a piece. The others stand still until its next throw.</summary>
     public void ClearAround(TightRopeWalker piece)
     {
         for (int i = laid.Count - 1; i >= 0; i--)

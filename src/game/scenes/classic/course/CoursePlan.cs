@@ -16,7 +16,8 @@ public sealed class CoursePlan
     private const float Between = Spacing / 2;
 
     // The spawner lays pickups two units past an obstacle's frame, which with this one is halfway to the next.
-    private static readonly Rect Room = Rect.Around(Vector2.Zero, new Vector2(Spacing - 4, Playfield.CeilingY - Playfield.FloorY));
+    private static readonly Rect Room =
+        Rect.Around(Vector2.Zero, new Vector2(Spacing - 4, Playfield.CeilingY - Playfield.FloorY));
 
     private readonly SceneObject[][] extras;
 
@@ -47,7 +48,7 @@ public sealed class CoursePlan
                 Slide<ObstacleAnimLeftRight>(Eased(Ball(o, 0, 1.8f, 1.7f), 0.9f), new Vector2(3, 0), 0, 1.4f)),
             Obstacle(ObstacleTypes.InTheMiddle, o =>
                 Slide<ObstacleAnimUpDown>(Eased(hazards.Block(o, 0, 0, 1.3f, 1.3f), -2), new Vector2(0, 4), 0, 2.2f)),
-            Obstacle(ObstacleTypes.InTheMiddle, o => Eased(hazards.Breakable(o, 0.4f), 1.9f)),
+            Obstacle(ObstacleTypes.InTheMiddle, o => Eased(hazards.Breakable(o, 0.9f), 1.4f)),
             Obstacle(ObstacleTypes.None, o => hazards.Missile(o, 4.5f, -0.8f)),
         ];
 
@@ -60,8 +61,8 @@ public sealed class CoursePlan
                 Extra(o => Eased(Ball(o, Between, Floor * 2.4f, 1.3f), Floor * 0.6f)),
                 Extra(o => Eased(Ball(o, Between, Ceiling * 2.4f, 1.3f), Ceiling * 0.6f)),
             ],
-            [Extra(o => hazards.Pillar(o, Floor, 0, reach: 0.9f, easing: 0.3f, width: Spacing))],
-            [Extra(o => hazards.Pillar(o, Ceiling, 0, reach: 0.9f, easing: 0.3f, width: Spacing))],
+            [Extra(o => Ledge(o, Floor))],
+            [Extra(o => Ledge(o, Ceiling))],
         ];
 
         void Gate(SceneObject o, float above, float below)
@@ -69,6 +70,9 @@ public sealed class CoursePlan
             hazards.Pillar(o, Ceiling, 0, above, easing: above / 3);
             hazards.Pillar(o, Floor, 0, below, easing: below / 3);
         }
+
+        void Ledge(SceneObject o, int side) =>
+            hazards.Pillar(o, side, 0, reach: 0.9f, easing: 0.3f, width: Spacing).Get<Visual>().Order = Depth.Edges - 1;
 
         void Slalom(SceneObject o, int first)
         {

@@ -132,7 +132,8 @@ public sealed class Hazards(Material theme)
                 return;
             isFlung = true;
             var body = Owner.Get<Body>();
-            (body.Velocity, body.AngularVelocity) = (new Vector2(Rng.Range(4f, 19f), Rng.Range(-3f, 8f)), Rng.Range(-500f, 500f));
+            body.Velocity = new Vector2(Rng.Range(4f, 19f), Rng.Range(-3f, 8f));
+            body.AngularVelocity = Rng.Range(-500f, 500f);
         }
     }
 }
