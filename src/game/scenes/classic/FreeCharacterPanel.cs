@@ -9,15 +9,15 @@ public static class FreeCharacterPanel
     {
         var page = screen.Panel(Router.FreeCharacter);
         var popup = page.SlidingPopup("NewCharacter");
-        var stage = popup.Image("ui/card-gold", 830, 440);
-        var rays = stage.Image("ui/rays", 410);
+        var stage = popup.Image("ui/card-gold", 830, 380);
+        var rays = stage.Image("ui/rays", 360);
         rays.Add<rotatebg>();
-        var picture = stage.Image("icons/gift", 330).Named("Reward");
+        var picture = stage.Image("icons/gift", 310).Named("Reward");
         var reward = picture.Add(new ChangeImageByLockedCharacter { characterSprites = [.. Roster.All.Select(Roster.ArtOf)] });
         shop.changeImageByLockedCharacter = reward;
         Image face = picture;
         Label name = popup.Text("", 68, 800).Named("Name");
-        var badges = popup.Group("Milestones", 560, 64);
+        var badges = popup.Group("Milestones", 560, 72);
 
         var buttons = popup.Row();
         buttons.Button("ButtonOK", shop.UnlockByPlayGames, Flavour.Blue, "icons/check", 400).OnBackKey();
@@ -38,7 +38,7 @@ public static class FreeCharacterPanel
 
         EnumCharacters Given() => (EnumCharacters)Array.IndexOf(reward.characterSprites, face.Art);
 
-        Ui Award(string icon) => stage.Image(icon, 110).At(330, 135).Tinted(Palette.Orange);
+        Ui Award(string icon) => stage.Image(icon, 110).At(330, 110).Tinted(Palette.Orange);
 
         // The shop chooses whichever owned character hangs at its centre.
         void Use()

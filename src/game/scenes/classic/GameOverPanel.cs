@@ -20,12 +20,14 @@ public static class GameOverPanel
         ClassicStats.Tile(results, ClassicStats.Best, "ui/card-gold", 340, 220);
         results.Add(new ScoresSimple { animtexts = [.. results.Owner.FindAllBelow<Label>()] });
 
-        video.Message = popup.Label("Continue", 48, 2 * ButtonWidth, Ink.Dark).Get<TextTranslator>();
+        var question = popup.Group("Question", 2 * ButtonWidth, 64).Label("Continue", 48, 2 * ButtonWidth, Ink.Dark);
+        video.Message = question.Get<TextTranslator>();
         var offers = popup.Row();
         var pay = offers.PriceButton("PayDiamonds", Diamonds.Art, 0, gameOver.SaveMeForCoins,
             () => CoinsManager.Coins >= gameOver.startSaveForCoinsNumber, ButtonWidth, 130);
         gameOver.buttonSaveMeForCoins = pay;
         gameOver.coinsForContinue = pay;
+        pay.Add(new HideOrShowControl { textHide = question.Add(new TextHide { targetVec3 = new Vector3(0, 3000, 0) }) });
         gameOver.buttonSaveMeForFree = offers.Button("WatchVideo", video.Watch, Flavour.Orange, "icons/video", ButtonWidth, 130);
 
         var exits = popup.Row();

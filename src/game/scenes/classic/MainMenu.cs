@@ -17,12 +17,11 @@ public static class MainMenu
         Covers.Title(page).Slides(Vector2.UnitY);
         ButtonBar(page, menu, router);
         Records(page, menu);
+        Wallet(page);
 
-        var wallet = page.Group("Wallet").At(790, 470).Slides(Vector2.UnitX);
-        Diamonds.Counter(wallet);
-        Diamonds.Countdown(wallet).At(0, -80);
-
-        var buttons = page.Row(130).At(0, -355).Slides(-Vector2.UnitY, 0.1f);
+        var shelf = page.Image("ui/plate", Canvas.StandardSize.X + 200, 200).At(0, -525).Slides(-Vector2.UnitY);
+        shelf.Add<BarUnderIcons>();
+        var buttons = page.Row(130).At(0, -385).Slides(-Vector2.UnitY, 0.1f);
         ShopButton(buttons, router);
         buttons.IconButton("settings", () => OpenSettings(menu, router), Flavour.Blue, 150).Captioned("Settings", 260);
         sharing.CardButton(buttons, 150).Captioned("Share", 260);
@@ -73,7 +72,7 @@ public static class MainMenu
 
     private static void Records(Ui page, Menu menu)
     {
-        var records = page.Column(20).At(765, -80).Slides(Vector2.UnitX, 0.05f);
+        var records = page.Column(20).At(775, -40).Slides(Vector2.UnitX, 0.05f);
         var best = ClassicStats.Tile(records, ClassicStats.Best, "ui/card-gold");
         ClassicStats.Tile(records, ClassicStats.Last);
         ClassicStats.Tile(records, ClassicStats.Played);
@@ -82,9 +81,20 @@ public static class MainMenu
         menu.initPosNewHighScorePrompt = menu.newHighScore.LocalPosition;
     }
 
+    private static void Wallet(Ui page)
+    {
+        var wallet = page.Group("Wallet").At(0, 470).Slides(Vector2.UnitY);
+        // Placed for 4:3, and moved out from there.
+        var counter = Diamonds.Counter(wallet).At(620, 0);
+        counter.Add<Mover>();
+        Diamonds.Countdown(wallet).At(0, -80).Add(new CenterPosX { target = counter });
+    }
+
     private static void ShopButton(Ui buttons, Router router)
     {
-        var button = buttons.IconButton("characters", Open, Flavour.Purple, 150).Captioned("Characters", 260);
+        var command = buttons.Add(new ShowPanelCommand { openPanel = Router.Shop });
+        var button = buttons.IconButton("characters", command.OpenPanel, Flavour.Purple, 150).Captioned("Characters", 260);
+        button.Does(() => router.Open(command.openPanel));
         var hint = button.Group("Focus");
         hint.Add(new GetCharacterFocus
         {
@@ -93,12 +103,6 @@ public static class MainMenu
             image = hint.Image("ui/pill", 320, 64).At(0, 130),
             text = hint.Label("NewCharacter", 34, 280).At(0, 130),
         });
-
-        void Open()
-        {
-            if (MenuButton.Accept())
-                router.Open(Router.Shop);
-        }
     }
 
     // The menu blocks its own buttons exactly when it has taken the press.

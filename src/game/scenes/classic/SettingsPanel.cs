@@ -12,6 +12,7 @@ public static class SettingsPanel
         LanguagePicker.Opener(popup, () => router.Open(Router.Language));
         popup.Button("Tutorial", settings.StartTutorial, Flavour.Orange, "icons/help");
         popup.CloseButton(settings.CloseSettingsButton).Does(() => router.Close(Router.Settings));
+        Ornaments.Build(page);
     }
 
     public static void Languages(Ui screen, Router router) =>
