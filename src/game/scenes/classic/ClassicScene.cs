@@ -8,6 +8,7 @@ public static class ClassicScene
         var field = new Playfield(themed: true);
         Course.Build(field);
         Themes.Build(field);
+        TutorialScene.Build(field);
         var menus = new ClassicMenus(field);
         SettingsPanel.Build(menus.Popups, menus.Router);
         field.Systems.Add(new Listen(() => GameManager.eventEndGame += DealAnew, () => GameManager.eventEndGame -= DealAnew));
