@@ -110,8 +110,10 @@ public static class LanguagePicker
     /// <summary>Writes the name only once it is on show, since looking for a script's font is slow.</summary>
     private sealed class LanguageName(string language) : Component
     {
-        protected override void OnFirstFrame()
+        protected override void OnActivate()
         {
+            if (LoadingScreen.isLoadingScreen)
+                return;
             var label = Owner.Get<Label>();
             (label.Font, label.Text) = (Assets.Fonts.Named("Arial.ttf"), NameOf(language, Assets.Fonts.CanDraw));
         }
