@@ -30,6 +30,9 @@ public sealed class Pilot
     /// <summary>Each press and release comes up to this many frames early or late, which the pilot cannot foresee.</summary>
     public int JitterFrames { get; init; }
 
+    /// <summary>At 1 it steers for bottles, at 0 it pays them no heed, and at -1 it steers around them.</summary>
+    public float Thirst { get; set; } = 1;
+
     /// <summary>Plays one frame. While there is no live run it lets go and waits.</summary>
     public void Fly()
     {
@@ -55,7 +58,7 @@ public sealed class Pilot
 
     private void Decide(TightRopeWalker piece)
     {
-        around.Look(piece.rigidBody.Position);
+        around.Look(piece.rigidBody.Position, Thirst);
         if (planner.ShouldToggle(Foresee(Swing.Of(piece, around))))
             intentions.Enqueue((frame + LateFrames, frame + LateFrames + random.Next(-JitterFrames, JitterFrames + 1)));
     }

@@ -26,7 +26,7 @@ internal sealed class Surroundings
             earlier[hazard.Collider] = hazard.Collider.Bounds.Centre;
     }
 
-    public void Look(Vector2 from)
+    public void Look(Vector2 from, float bottleWorth)
     {
         hazards.Clear();
         Lures.Clear();
@@ -38,7 +38,7 @@ internal sealed class Surroundings
                 continue;
             if (!collider.IsTrigger && Deadly.Contains(collider.Layer))
                 Note(collider, box);
-            else if (WorthOf(collider) is var worth and not 0 && Lures.Count < MostLures)
+            else if (WorthOf(collider, bottleWorth) is var worth and not 0 && Lures.Count < MostLures)
                 Lures.Add((box.Centre, box.Width / 2, worth));
         }
     }
@@ -77,8 +77,8 @@ internal sealed class Surroundings
     public Hazard? HoldAt(Vector2 point) =>
         hazards.Find(hazard => hazard.HoldsRope && Rect.Around(hazard.Centre, 2 * hazard.Half + new Vector2(0.2f)).Contains(point));
 
-    private static float WorthOf(Collider pickup) =>
-        pickup.Owner.Find<match_botel>() is not null ? 1 : pickup.Layer == LayerNames.BiggerSkill ? -1 : 0;
+    private static float WorthOf(Collider pickup, float bottleWorth) =>
+        pickup.Owner.Find<match_botel>() is not null ? bottleWorth : pickup.Layer == LayerNames.BiggerSkill ? -1 : 0;
 
     private void Note(Collider collider, Rect box)
     {
