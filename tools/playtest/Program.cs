@@ -9,12 +9,15 @@ var seed = new Option<int>("--seed") { Description = "Seeds the player and the l
 var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
 var language = new Option<string?>("--language") { Description = "A language table's name.", HelpName = "NAME" };
 var frames = new Option<int>("--frames") { Required = true };
+var levels = new Option<int>("--levels") { Description = "Plays levels 1 to N.", HelpName = "N", DefaultValueFactory = _ => 12 };
 var minutes = new Option<int>("--minutes") { Description = "Of game time.", Required = true };
 
 return CommandLine.Run(new RootCommand("Plays Frolvane without a person. The last line is a JSON report.")
 {
     Verb("tour", "Visits every screen and saves a PNG of each.", [folder, language, size],
         (trial, given) => Tour.Run(trial, given.GetRequiredValue(folder), given.GetValue(language))),
+    Verb("autoplay", "A pilot plays through the levels, each press and each gap lasting 80 ms or more.", [levels],
+        (trial, given) => Autoplay.Levels(trial, given.GetValue(levels))),
     Verb("monkey", "Bursts of random input, after each of which there must be a way back to a swing.", [frames],
         (trial, given) => Monkey.Run(trial, given.GetValue(frames))),
     Verb("bench", "Times a played run in a window, against a floor drawn straight through SDL.", [size],

@@ -26,7 +26,7 @@ internal sealed class Surroundings
             earlier[hazard.Collider] = hazard.Collider.Bounds.Centre;
     }
 
-    public void Look(Vector2 from, float bottleWorth)
+    public void Look(Vector2 from, float bottleWorth = 1)
     {
         hazards.Clear();
         Lures.Clear();

@@ -17,6 +17,9 @@ public abstract class TileStrip(int fewestTemplates) : Component
 
     private int lastprefebindex;
 
+    // Not the shared generator, which the edge strips seed alike after every launch and reload.
+    private Dice dice;
+
     public SceneObject[] tileprefeb
     {
         get;
@@ -32,6 +35,7 @@ public abstract class TileStrip(int fewestTemplates) : Component
 
     protected override void OnFirstFrame()
     {
+        dice = new Dice(GameManager.seed + (int)(Device.Now.Ticks / TimeSpan.TicksPerMillisecond));
         NextX = StartX;
         for (int i = 0; i < animtilesOnscreen; i++)
             Place(i < RunwayTiles ? 0 : DrawIndex());
@@ -57,7 +61,7 @@ public abstract class TileStrip(int fewestTemplates) : Component
         var (low, high) = Choice;
         int index = lastprefebindex;
         while (index == lastprefebindex)
-            index = Rng.Range(low, high);
+            index = dice.Range(low, high);
         return lastprefebindex = index;
     }
 }
