@@ -97,7 +97,7 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         Begin("Restart", "Start");
         Crash();
         Rig.Click("Menu");
-        Rig.Until(() => Current is not null);
+        Rig.Until(() => Current != Router.Hud);
         if (Current == Router.FreeCharacter)
             Rig.Click("ButtonOK");
         Rig.Click("settings");

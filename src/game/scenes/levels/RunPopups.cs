@@ -66,8 +66,8 @@ public static class RunPopups
         var row = popup.Row(90).Named("Ways out");
         Leave(scene, row, "retry", "Retry", scene.Buttons.Retry);
         Leave(scene, row, "home", "Menu", scene.Buttons.MenuOpen);
-        scene.Sharing.CaptureButton(row).Captioned("Picture", 200, Ink.Dark);
-        scene.Sharing.CardButton(row).Captioned("ScoreCard", 200, Ink.Dark);
+        scene.Sharing.CaptureButton(row).Captioned("Picture", 180, Ink.Dark);
+        scene.Sharing.CardButton(row).Captioned("ScoreCard", 180, Ink.Dark);
         popup.Group("Room for captions", 0, 30);
         return popup;
     }
