@@ -23,10 +23,13 @@ public static class CharacterShop
 
         var stall = page.Image("ui/stall", Canvas.StandardSize.X);
         stall.Add(new AnimElement { directionIn = Vector3.UnitY, directionOut = Vector3.UnitY, durationIn = 0.4f });
-        Strip(stall, shop);
+        var view = stall.Page("View");
+        Strip(view, shop);
         stall.Image("ui/ribbon", 620, 140).At(0, 472).Label("Characters", 60, 430).At(0, 14);
         shop.characterName = stall.Text("", 84, 900).At(0, -258);
-        Offers(stall.Group("Offers").At(0, -444), shop);
+
+        // Within the view, so that the wheel also works with the pointer resting on a button.
+        Offers(view.Group("Offers").At(0, -444), shop);
 
         stall.IconButton("back", () => Leave(shop), Flavour.Purple).At(-850, -444).OnBackKey();
         stall.Label("ShopHint", 32, 440, Ink.Dark, lines: 2).At(-520, -444);
@@ -63,9 +66,8 @@ public static class CharacterShop
             piece.Wear(shop.GetCharacter(true).type);
     }
 
-    private static void Strip(Ui stall, TozvikShop shop)
+    private static void Strip(Ui view, TozvikShop shop)
     {
-        var view = stall.Page("View");
         var strip = view.Group("Strip");
         shop.scrollRect = view.Add(new ScrollView { Content = strip, Notch = TozvikShop.SlotSpacing, Snaps = true });
         shop.prefItem = Slot(strip);
@@ -111,7 +113,8 @@ public static class CharacterShop
 
     private static void Offers(Ui offers, TozvikShop shop)
     {
-        var unlock = offers.PriceButton("Unlock", Diamonds.Art, 0, shop.Unlock, () => shop.CanAffordCurrent, ButtonWidth, ButtonHeight);
+        var unlock = offers.PriceButton(
+            "Unlock", Diamonds.Art, 0, shop.Unlock, () => shop.CanAffordCurrent, ButtonWidth, ButtonHeight);
         shop.unlockPrice = unlock;
         var dailyBonus = offers.Label("DaysInRow", 48, 560, Ink.Dark).Hidden();
         offers.Add(new ShopButtons
