@@ -16,8 +16,8 @@ return CommandLine.Run(new RootCommand("Plays Frolvane without a person. The las
 {
     Verb("tour", "Visits every screen and saves a PNG of each.", [folder, language, size],
         (trial, given) => Tour.Run(trial, given.GetRequiredValue(folder), given.GetValue(language))),
-    Verb("autoplay", "A pilot plays through the levels, each press and each gap lasting 80 ms or more.", [levels],
-        (trial, given) => Autoplay.Levels(trial, given.GetValue(levels))),
+    Verb("autoplay", "A pilot plays the levels or the classic course, each press and each gap lasting 80 ms or more.", [levels],
+        (trial, given) => Autoplay.Run(trial, given.GetValue(levels))),
     Verb("monkey", "Bursts of random input, after each of which there must be a way back to a swing.", [frames],
         (trial, given) => Monkey.Run(trial, given.GetValue(frames))),
     Verb("bench", "Times a played run in a window, against a floor drawn straight through SDL.", [size],

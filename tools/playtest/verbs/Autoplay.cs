@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using Frolvane.Game;
 using Frolvane.Game.Scenes;
 
 namespace Frolvane.Playtest;
 
-/// <summary>Has the pilot play level after level on a fresh save, starting a level again whenever it crashes.</summary>
+/// <summary>Has the pilot play a fresh save through the levels, or down the classic course.</summary>
 public static class Autoplay
 {
     // From this many levels on, every tile must have been crossed.
@@ -11,10 +12,46 @@ public static class Autoplay
 
     private const int MostDeathsALevel = 10;
 
-    public static bool Levels(Trial trial, int levels)
+    // Far enough past the last tier's marker to have met what that tier adds.
+    private const int ClassicGoal = 160;
+
+    private const int MostClassicDeaths = 3;
+
+    public static bool Run(Trial trial, int levels) => trial.Start() switch
     {
-        if (trial.Start() is not LevelsGuide { Rig: var rig })
-            throw new ArgumentException("Only the levels front end has levels.");
+        LevelsGuide guide => Levels(trial, guide.Rig, levels),
+        ClassicGuide guide => Classic(trial, guide),
+        _ => throw new ArgumentException("Only the levels and classic front ends have a goal to play for."),
+    };
+
+    /// <summary>One run has to reach the goal, without a continue.</summary>
+    private static bool Classic(Trial trial, ClassicGuide guide)
+    {
+        guide.Rig.WaitForLoad();
+        var pilot = new Pilot(guide.Rig, trial.Seed);
+        int deaths = 0;
+        for (guide.Begin("Play", "Start"); ; guide.Begin("Restart", "Start"))
+        {
+            while (ClassicGuide.IsLive && GameManager.maxGainedScore < ClassicGoal)
+                pilot.Fly();
+            if (GameManager.maxGainedScore >= ClassicGoal)
+                break;
+            Console.WriteLine($"crashed at a score of {GameManager.maxGainedScore}");
+            guide.Rig.Release();
+            if (++deaths == MostClassicDeaths)
+                break;
+        }
+
+        int tiersOn = DifficultyControll.Instance!.edgeNumbersDifficultyLevels.Count(tier => tier.Edges is [{ IsLive: true }]);
+        trial.Report["score"] = GameManager.maxGainedScore;
+        trial.Report["deaths"] = deaths;
+        trial.Report["tiersOn"] = tiersOn;
+        return GameManager.maxGainedScore >= ClassicGoal && tiersOn == CoursePlan.Tiers;
+    }
+
+    /// <summary>A level is started again whenever the pilot crashes.</summary>
+    private static bool Levels(Trial trial, Rig rig, int levels)
+    {
         rig.WaitForLoad();
         var pilot = new Pilot(rig, trial.Seed);
         var uncrossed = TilePlan.LoadAll().Select(plan => plan.Name).ToHashSet();
