@@ -54,10 +54,6 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         tour.Shoot("loading", 0.2);
         Rig.WaitForLoad();
         tour.Shoot("start-menu");
-        Rig.Click("Characters");
-        Rig.ShowCharacterShop(tour);
-        Rig.Click("Shop");
-        Rig.ShowCandyShop(tour);
         Rig.Click("Settings");
         Rig.Click("Music");
         tour.Shoot("settings");

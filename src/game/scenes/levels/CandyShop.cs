@@ -10,7 +10,7 @@ public static class CandyShop
     private static readonly Vector2 Cell = new(196, 216);
     private static readonly Vector2 Shelves = new(1620, 3 * Cell.Y);
 
-    /// <summary>The shop's rules stand outside the popup, so that they restore the stored candy before it is ever opened.</summary>
+    /// <summary>The shop's rules stand outside the popup, so the stored candy is worn before it is ever opened.</summary>
     public static Popup Build(Playfield field, Ui screen, Coins_Manage wallet, AdMobScript ads, Action close)
     {
         var shop = field.Systems.Add(new Shop_Manager { sp = field.Candy });
