@@ -13,7 +13,7 @@ public sealed class MessageHost(NetworkSettings settings) : MessageLink(settings
 
     public void SendToAll(short id, Payload? payload = null) => SendToPeers(id, payload);
 
-    private protected override void OnRequest(LiteConnectionRequest request)
+    private protected override void OnRequest(ConnectionRequest request)
     {
         if (request.Data.TryGetString(out string key) && key == ProtocolKey)
             request.Accept();

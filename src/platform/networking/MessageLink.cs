@@ -13,7 +13,7 @@ public abstract class MessageLink : IDisposable
     const int RepeatMs = 250;
 
     readonly Dictionary<short, Action<Message>> handlers = [];
-    readonly Dictionary<int, LiteNetPeer> peers = [];
+    readonly Dictionary<int, NetPeer> peers = [];
 
     // Handlers run after the transport's own loop, so that one of them may close the link.
     readonly Queue<Message> inbox = [];
@@ -28,13 +28,15 @@ public abstract class MessageLink : IDisposable
     private protected MessageLink(NetworkSettings settings)
     {
         Settings = settings;
-        var events = new EventBasedLiteNetListener();
+        var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnRequest;
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += OnDisconnected;
         events.NetworkReceiveEvent += OnReceived;
         events.NetworkErrorEvent += OnSocketError;
-        Transport = new LiteNetManager(events)
+
+        // Not the lighter manager: when both ends speak the moment they connect, it now and then loses a first message.
+        Transport = new NetManager(events)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -54,7 +56,7 @@ public abstract class MessageLink : IDisposable
 
     private protected NetworkSettings Settings { get; }
 
-    private protected LiteNetManager Transport { get; }
+    private protected NetManager Transport { get; }
 
     /// <summary>Replaces any earlier handler of the id.</summary>
     public void Register(short id, Action<Message> handler) => handlers[id] = handler;
@@ -78,7 +80,7 @@ public abstract class MessageLink : IDisposable
         inbox.Clear();
     }
 
-    private protected virtual void OnRequest(LiteConnectionRequest request) => request.RejectForce();
+    private protected virtual void OnRequest(ConnectionRequest request) => request.RejectForce();
 
     private protected bool Open(int localPort) => Transport.Start(Settings.BindAddress, IPAddress.IPv6Any, localPort);
 
@@ -100,7 +102,7 @@ public abstract class MessageLink : IDisposable
     private protected void ReportError(string reason) =>
         inbox.Enqueue(new Message(Message.Error, new TextPayload(reason), Connection.None));
 
-    void OnConnected(LiteNetPeer peer)
+    void OnConnected(NetPeer peer)
     {
         var connection = new Connection(++lastConnectionId, peer.Address.ToString());
         peer.Tag = connection;
@@ -108,7 +110,7 @@ public abstract class MessageLink : IDisposable
         inbox.Enqueue(new Message(Message.Connected, Payload.Empty, connection));
     }
 
-    void OnDisconnected(LiteNetPeer peer, DisconnectInfo info)
+    void OnDisconnected(NetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is not Connection connection)
             ReportError($"Could not connect to {peer.Address} ({info.Reason})");
@@ -116,7 +118,7 @@ public abstract class MessageLink : IDisposable
             inbox.Enqueue(new Message(Message.Disconnected, Payload.Empty, connection));
     }
 
-    void OnReceived(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
+    void OnReceived(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (peer.Tag is not Connection sender || !peers.ContainsKey(sender.Id))
             return;
