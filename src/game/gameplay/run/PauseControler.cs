@@ -20,7 +20,7 @@ public sealed class PauseControler : Component
     public static PauseControler Ins => Scene.Required(ref ins);
 
     /// <summary>For a front end whose menus and popups stand over a live run.</summary>
-    public Func<bool>? AllowsPause { get; init; }
+    public Func<bool>? AllowsPause { get; set; }
 
     private static bool IsRunInView => GameManager.isGameStarted && !GameOver.isGameOverShowed && !LaunchScreen.LaunchScreenOpen;
 

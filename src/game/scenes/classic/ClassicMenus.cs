@@ -12,6 +12,7 @@ public sealed class ClassicMenus
         RunHud.Build(field, hud);
         hud.Add<FirstThrowHint>();
         PauseMenu.Build(field);
+        field.Systems.Get<PauseControler>().AllowsPause = () => Router.Current == Router.Hud;
 
         var menus = field.Screen("Menus", Sheet.Menu);
         MenuButtons = MainMenu.Build(menus, Router, Sharing);

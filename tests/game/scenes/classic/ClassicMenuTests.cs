@@ -131,6 +131,16 @@ public sealed class ClassicMenuTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusWhileTheGameLoadsLeavesNoPauseOverTheMenu()
+    {
+        guide = new ClassicGuide(Rig.Boot("classic"));
+        Rig.Until(() => GameManager.isGameStarted);
+        Rig.LoseFocus();
+        Rig.WaitForLoad();
+        AssertShows(Router.MainMenu);
+    }
+
+    [Fact]
     public void TheMusicPlaysInTheMenusWhileSoundIsOn()
     {
         Boot();
