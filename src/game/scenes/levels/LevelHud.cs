@@ -34,11 +34,11 @@ public sealed class LevelHud
 
     private liner_control LevelBar(Ui screen)
     {
-        var group = screen.Group("Level bar").At(60, 435);
+        var group = screen.Group("Level bar").At(10, 435);
         scene.Buttons.LineBar = group;
         group.Bar(560, 56, Palette.Mint, out var fill).At(70, 0);
-        group.Image("pickups/bottle", 84).At(350, 4);
-        var badge = group.Blank("Badge", Flavour.Purple, 250, 84).At(-305, 0);
+        group.Image("pickups/bottle", 84).At(366, 4);
+        var badge = group.Blank("Badge", Flavour.Purple, 250, 84).At(-325, 0);
         badge.Label("Level", 38, 130).At(-38, 4);
         var percentage = group.Text("", 30, 440).At(75, 0);
         scene.Death.percounttxt = percentage;

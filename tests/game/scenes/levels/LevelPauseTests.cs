@@ -100,7 +100,7 @@ public sealed class LevelPauseTests : LevelsGame
         Boot();
         Guide.Begin("Play");
         Piece.ContinueBigger();
-        Rig.Seconds(3);
+        Guide.Play(3);
         Do(pause);
         Do("Resume");
         Rig.Seconds(5);
