@@ -16,7 +16,7 @@ public sealed class Art : IPaintable
     private readonly string path;
     private readonly Vector2 border;
     private readonly bool repeats;
-    private volatile SKSvg? svg;
+    private volatile SKPicture? recording;
 
     internal Art(string name, string path)
     {
@@ -79,12 +79,13 @@ public sealed class Art : IPaintable
 
     internal SKPicture Load()
     {
-        if (svg is null)
+        if (recording is null)
         {
+            // Only the recording is kept: the document behind it is many times its size.
             lock (Parsing)
-                svg ??= SKSvg.CreateFromFile(path);
+                recording ??= SKSvg.CreateFromFile(path).Picture;
         }
-        return svg.Picture ?? throw new InvalidDataException($"{path} cannot be drawn.");
+        return recording ?? throw new InvalidDataException($"{path} cannot be drawn.");
     }
 
     private static Vector2 LastPair(string numbers)

@@ -62,7 +62,10 @@ public sealed class Collider : Component
         if (IsRunning ? Fixture is not null && built == wanted : Fixture is null)
             return false;
         if (Fixture is not null)
+        {
             simulated.Remove(Fixture);
+            Fixture.Tag = null;
+        }
         Fixture = null;
         if (!IsRunning)
             return true;

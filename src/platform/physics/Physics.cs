@@ -60,7 +60,7 @@ public static class Physics
         Actors.RemoveAll(static actor =>
         {
             if (actor.IsGone)
-                World.Remove(actor.Simulated);
+                Remove(actor.Simulated);
             return actor.IsGone;
         });
         foreach (var actor in Actors)
@@ -70,6 +70,14 @@ public static class Physics
     internal static AetherVector ToAether(this Vector2 vector) => new(vector.X, vector.Y);
 
     internal static Vector2 ToNumerics(this AetherVector vector) => new(vector.X, vector.Y);
+
+    // The simulation's pools hold on to old shapes, and through their tags would keep a whole scene alive.
+    private static void Remove(AetherBody body)
+    {
+        World.Remove(body);
+        foreach (var fixture in body.FixtureList)
+            fixture.Tag = null;
+    }
 
     private static float KeepNearest(Fixture fixture, AetherVector point, AetherVector normal, float fraction)
     {

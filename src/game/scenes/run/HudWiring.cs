@@ -16,6 +16,9 @@ public sealed class HudWiring(GUIManager hud) : Component, IShowPanel
 
     protected override void OnDeactivate() => GameManager.eventStartGame -= ShowPanel;
 
+    // A change of focus stores the balance again, which sets the counter counting towards the banked diamonds alone.
+    protected override void OnSuspend(bool suspended) => countedDiamonds = -1;
+
     protected override void OnFrame()
     {
         if (countedDiamonds == CoinsManager.coinsTakenInGame)
