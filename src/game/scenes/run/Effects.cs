@@ -45,7 +45,7 @@ public static class Effects
     public static SceneObject Confetti(SceneObject page)
     {
         var half = Canvas.StandardSize / 2;
-        var paper = Style("fx/confetti", 46) with { IsLocal = true, Spin = 420, Colors = Palette.Sprinkles };
+        var paper = Style("fx/confetti", 64) with { IsLocal = true, Spin = 420, Colors = Palette.Sprinkles };
         var shot = paper with { Burst = 36, Speed = (700, 1750), Life = (1.4f, 2.2f), Gravity = 1200 };
         var confetti = page.Child("Confetti");
         confetti.Active = false;
@@ -111,7 +111,8 @@ public static class Effects
     {
         var trail = new SceneObject("Candy trail") { Position = piece.Position };
         trail.Add(new particalmove { player = piece });
-        trail.Add(new Trail { Color = Rgba.White with { A = 0.65f }, Order = Depth.Trail - 1, StartWidth = 0.6f, Seconds = 0.35f });
+        trail.Add(new Trail { Color = Rgba.White, Order = Depth.Trail - 2, StartWidth = 0.75f, Seconds = 0.45f });
+        trail.Add(new Trail { Color = Palette.Raspberry, Order = Depth.Trail - 1, StartWidth = 0.3f, Seconds = 0.4f });
         var sprinkles = Style("fx/dot", 0.2f) with
         {
             Rate = 22,
