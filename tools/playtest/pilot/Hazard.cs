@@ -56,11 +56,12 @@ internal sealed class Hazard
         return reach <= MathF.Min(leaves.X, leaves.Y) ? reach : 0;
     }
 
-    /// <summary>Takes in a box that goes on where this one ends, so that a whole strip of edge pieces costs as much as one.</summary>
+    /// <summary>Takes in a box that goes on where this one ends, so that a strip of edge pieces costs as much as one.</summary>
     public bool Absorb(Hazard other)
     {
         const float Slack = 0.01f;
-        if (IsRound || other.IsRound || HoldsRope != other.HoldsRope || Collider.Layer is not (LayerNames.Edge or LayerNames.Edge1)
+        if (IsRound || other.IsRound || HoldsRope != other.HoldsRope
+            || Collider.Layer is not (LayerNames.Edge or LayerNames.Edge1)
             || MathF.Abs(Centre.Y - other.Centre.Y) + MathF.Abs(Half.Y - other.Half.Y) > Slack
             || MathF.Abs(Centre.X - other.Centre.X) > Half.X + other.Half.X + Slack)
             return false;

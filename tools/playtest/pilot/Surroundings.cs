@@ -50,11 +50,9 @@ internal sealed class Surroundings
         foreach (var hazard in hazards)
         {
             var apart = Vector2.Abs(point - hazard.CentreAt(time));
-            if (apart.X - hazard.Half.X < nearest)
-            {
-                nearest = MathF.Min(
-                    nearest, hazard.IsRound ? apart.Length() - hazard.Half.X : Vector2.Max(apart - hazard.Half, default).Length());
-            }
+            var gap = Vector2.Max(apart - hazard.Half, default);
+            if (gap.X < nearest)
+                nearest = MathF.Min(nearest, hazard.IsRound ? apart.Length() - hazard.Half.X : gap.Length());
         }
         return nearest;
     }
@@ -75,7 +73,7 @@ internal sealed class Surroundings
 
     /// <summary>The hazard that a rope's end lies on.</summary>
     public Hazard? HoldAt(Vector2 point) =>
-        hazards.Find(hazard => hazard.HoldsRope && Rect.Around(hazard.Centre, 2 * hazard.Half + new Vector2(0.2f)).Contains(point));
+        hazards.Find(hold => hold.HoldsRope && Rect.Around(hold.Centre, 2 * hold.Half + new Vector2(0.2f)).Contains(point));
 
     private static float WorthOf(Collider pickup, float bottleWorth) =>
         pickup.Owner.Find<match_botel>() is not null ? bottleWorth : pickup.Layer == LayerNames.BiggerSkill ? -1 : 0;

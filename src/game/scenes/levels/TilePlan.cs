@@ -50,7 +50,8 @@ public sealed record TilePlan(string Name, IReadOnlyList<TileItem> Items)
         string[] lines = text.ReplaceLineEndings("\n").Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            if (lines[i].Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries) is not [var word, .. var numbers])
+            string[] words = lines[i].Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+            if (words is not [var word, .. var numbers])
                 continue;
             try
             {

@@ -70,7 +70,8 @@ public static class Tiles
     // All bottles share one burst and one pair of point sprites.
     private static Func<match_botel> Bottle()
     {
-        var (burst, one, five) = (Effects.BottleBurst(), Effects.Points("pickups/plus-one"), Effects.Points("pickups/plus-five"));
+        var burst = Effects.BottleBurst();
+        var (one, five) = (Effects.Points("pickups/plus-one"), Effects.Points("pickups/plus-five"));
         return () => new match_botel { ps = burst, Onepoint = one, Fivepoint = five };
     }
 

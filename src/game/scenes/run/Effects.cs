@@ -41,7 +41,7 @@ public static class Effects
         return points;
     }
 
-    /// <summary>Confetti over a whole canvas, from two cannons and then from above, while the answered object is active.</summary>
+    /// <summary>Confetti over a whole canvas, from two cannons and then from above, while its object is active.</summary>
     public static SceneObject Confetti(SceneObject page)
     {
         var half = Canvas.StandardSize / 2;
@@ -106,7 +106,7 @@ public static class Effects
             camera.Owner.Child(tag, 3).Add(new Particles { Style = style, Order = Depth.Effects }).Owner.Tag = tag;
     }
 
-    /// <summary>A ribbon and sprinkles that follow the piece. It is no child of the piece, so the rules switch it themselves.</summary>
+    /// <summary>A ribbon and sprinkles that follow the piece. The rules switch it off and on.</summary>
     public static SceneObject CandyTrail(SceneObject piece)
     {
         var trail = new SceneObject("Candy trail") { Position = piece.Position };

@@ -3,7 +3,7 @@ using Frolvane.Game.Scenes;
 
 namespace Frolvane.Tests;
 
-/// <summary>Players of different skill on the real tiles. A change to a tile or to the swing that spoils the game shows here.</summary>
+/// <summary>Players of different skill on the real tiles. A change that spoils the game shows here.</summary>
 public sealed class DifficultyTests(Xunit.Abstractions.ITestOutputHelper output) : LevelsGame
 {
     private const int JitterFrames = 5;

@@ -43,11 +43,11 @@ public sealed class TileStripTests : LevelsGame
                 if (Piece.Owner.Position.X < 0)
                     return;
                 var view = CameraManager.ins.mainCam.View;
-                HashSet<SceneObject> now =
-                    [.. Scene.Get<Tile_manager>().activetile.Where(tile => tile.IsLive), .. Scene.FindAllTagged(TagNames.Finish_level)];
+                var now = Scene.Get<Tile_manager>().activetile.Where(tile => tile.IsLive).ToHashSet();
+                now.UnionWith(Scene.FindAllTagged(TagNames.Finish_level));
                 before ??= now;
                 foreach (var changed in now.Except(before).Concat(before.Except(now)))
-                    Assert.True(MathF.Abs(changed.Position.X - view.Centre.X) > (view.Width + TilePlan.Length) / 2, changed.Name);
+                    Assert.False(view.Overlaps(Rect.Around(changed.Position.XY(), new Vector2(TilePlan.Length))), changed.Name);
                 before = now;
             }
         }
