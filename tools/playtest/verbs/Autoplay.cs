@@ -63,7 +63,8 @@ public static class Autoplay
             if (attempt.Finished)
             {
                 (cleared, deathsHere) = (cleared + 1, 0);
-                times.Add(Math.Round(attempt.Seconds, 1));
+                if (!attempt.HadShield)
+                    times.Add(Math.Round(attempt.Seconds, 1));
                 continue;
             }
             (deaths, deathsHere) = (deaths + 1, deathsHere + 1);
@@ -76,7 +77,7 @@ public static class Autoplay
         trial.Report["deaths"] = deaths;
         trial.Report["tilesCrossed"] = tiles - uncrossed.Count;
         trial.Report["tiles"] = tiles;
-        trial.Report["levelSeconds"] = times;
+        trial.Report["secondsWithoutShield"] = times;
         return cleared == levels && (levels < FullCourse || uncrossed.Count == 0);
 
         // Tiles are drawn at random, so the last levels are drawn out, by leaving the bottles, until all have come up.
