@@ -9,7 +9,8 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
     private readonly Pilot pilot = new(rig, GameManager.seed);
     private int bursts;
 
-    private static bool IsRoundLive => GameManager.isGameStarted && !CameraManager.isStartingCounter && !GameManager.playersDeads;
+    private static bool IsRoundLive =>
+        GameManager.isGameStarted && !CameraManager.isStartingCounter && !GameManager.playersDeads;
 
     public override void Show(Tour tour)
     {

@@ -46,7 +46,9 @@ public sealed class Corridor(LoopElements strip, List<TightRopeWalker> pieces) :
     }
 
     private (int First, int Last) PlacesAround(TightRopeWalker piece) =>
-        ((int)MathF.Round((piece.Owner.Position.X - Behind) / Length), (int)MathF.Round((piece.Owner.Position.X + Ahead) / Length));
+        (PlaceAt(piece.Owner.Position.X - Behind), PlaceAt(piece.Owner.Position.X + Ahead));
+
+    private int PlaceAt(float x) => (int)MathF.Round(x / Length);
 
     private bool IsNeeded(int place)
     {

@@ -80,11 +80,12 @@ public static class HostScreens
     private static PlayerRecord[] Rows(Ui board, bool withScores)
     {
         var column = board.Column(18).At(0, 55);
-        return [.. Enumerable.Range(0, HostScene.Seats).Select(_ => Row(column.Image("ui/card", RowWidth, RowHeight), withScores))];
+        return [.. Enumerable.Range(0, HostScene.Seats).Select(_ => Row(column, withScores))];
     }
 
-    private static PlayerRecord Row(Ui slot, bool withScores)
+    private static PlayerRecord Row(Ui column, bool withScores)
     {
+        var slot = column.Image("ui/card", RowWidth, RowHeight);
         if (!withScores)
             slot.Label("FreeSeat", 44, 600, Ink.Dark).Tinted(Palette.Plum with { A = 0.4f });
         var card = slot.Image("ui/card-gold", RowWidth, RowHeight).Hidden();

@@ -35,7 +35,8 @@ public sealed class Lobby : Component
             Advice.SetKey("CannotHost");
     }
 
-    private static EnumCharacters CharacterOf(ClientInfo player) => CharactersManager.Ins.GetCharacterForPlayerdID(player.playerId);
+    private static EnumCharacters CharacterOf(ClientInfo player) =>
+        CharactersManager.Ins.GetCharacterForPlayerdID(player.playerId);
 
     private void OnNamed(ClientInfo player)
     {

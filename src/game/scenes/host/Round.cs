@@ -1,6 +1,6 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>Seats the lobby's players at a run's start, binds each piece to its controller, and tells the phones how it goes.</summary>
+/// <summary>Seats the lobby's players, binds each piece to its controller, and tells the phones how it goes.</summary>
 public sealed class Round(Playfield playfield, Lobby lobby) : Component
 {
     private const int NameLength = 15;
@@ -135,7 +135,8 @@ public sealed class Round(Playfield playfield, Lobby lobby) : Component
         foreach (var (row, piece) in ResultRows.Zip(Seated.OrderBy(RankOf)))
         {
             row.Owner.Active = true;
-            row.SetRecord(piece.displayedCharacter, piece.name, piece.gainedScore, RankOf(piece), isReady: true, areScores: true);
+            int rank = RankOf(piece);
+            row.SetRecord(piece.displayedCharacter, piece.name, piece.gainedScore, rank, isReady: true, areScores: true);
         }
 
         ResultsPage.Active = true;
