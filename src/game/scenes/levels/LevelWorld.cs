@@ -30,7 +30,7 @@ public static class LevelWorld
     private static void Demo(LevelsScene scene)
     {
         var zone = new SceneObject("Demo") { Position = new Vector3(DemoX, -1, 0) };
-        zone.Add(Collider.Box(1, Playfield.ViewHeight).AsTrigger());
+        zone.Add(Collider.Box(1, Playfield.ViewHeight).AsTrigger()).Meets = Layers.Only(LayerNames.Player);
         var shield = zone.Child("Shield", 11.5f, -0.5f);
         shield.Active = Game_Start_Tutorial.IsDue;
 
