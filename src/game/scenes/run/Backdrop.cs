@@ -21,9 +21,9 @@ public static class Backdrop
         Loop(backdrop, "prop", 4, Depth.Scenery + 2, share: 0.22f, wind: 0, [-2.6f, -2.9f, -2.7f, -3.1f, -2.8f, -2.6f, -3, -2.7f]);
         backdrop.Add(new Parallax
         {
-            plan1 = Hills(backdrop, "world/hills-far", -2.5f, Depth.Scenery + 1),
+            plan1 = Hills(backdrop, "world/hills-far", y: -2.5f, height: 2.78f, Depth.Scenery + 1),
             speed1 = -0.12f,
-            plan2 = Hills(backdrop, "world/hills-near", -3.75f, Depth.Scenery + 3),
+            plan2 = Hills(backdrop, "world/hills-near", y: -4, height: 2.05f, Depth.Scenery + 3),
             speed2 = -0.4f,
         });
 
@@ -32,14 +32,14 @@ public static class Backdrop
             picture.OnlyFor = camera;
     }
 
-    private static SceneObject Hills(SceneObject backdrop, string art, float y, int depth)
+    private static SceneObject Hills(SceneObject backdrop, string art, float y, float height, int depth)
     {
         float width = Assets.Art(art).Size.X / Canvas.UnitsPerWorldUnit;
         // The pictures overlap by a hair, or rounding to whole pixels would open a seam now and then.
         float pitch = width - 0.02f;
         var plane = backdrop.Child(art, 0, y);
         for (int i = -2; i <= 2; i++)
-            plane.Child("Hills", i * pitch).Show(art, depth, width);
+            plane.Child("Hills", i * pitch).Show(art, depth, width, height);
         plane.Add(new Follow(() => plane.LocalPosition = new Vector3(MathF.IEEERemainder(plane.LocalPosition.X, pitch), y, 0)));
         return plane;
     }
