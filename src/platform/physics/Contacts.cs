@@ -62,7 +62,10 @@ internal static class Contacts
         if (trigger.CanTouch((Collider)neighbour.Tag))
         {
             var (here, there) = (sensor.Body.GetTransform(), neighbour.Body.GetTransform());
-            if (Collision.TestOverlap(sensor.Shape, 0, neighbour.Shape, 0, ref here, ref there))
+            // The exact test allocates, and the simulation's own boxes are too generous to spare it.
+            sensor.Shape.ComputeAABB(out var own, ref here, 0);
+            neighbour.Shape.ComputeAABB(out var other, ref there, 0);
+            if (AABB.TestOverlap(ref own, ref other) && Collision.TestOverlap(sensor.Shape, 0, neighbour.Shape, 0, ref here, ref there))
                 Note((Collider)neighbour.Tag, trigger);
         }
         return true;

@@ -71,7 +71,7 @@ public static class Markers
             var bit = burst.Child("Diamond");
             bit.Show("pickups/diamond", Depth.Effects, 0.26f);
             // Light enough for the marker's one gentle push to throw it.
-            Pieces.MakeDebris(bit).Mass = 0.01f;
+            bit.Add(new Body { Mass = 0.01f });
         }
         return burst;
     }

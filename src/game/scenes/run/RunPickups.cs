@@ -47,7 +47,7 @@ public static class RunPickups
             var shard = diamond.Child("Shard", place.X, place.Y);
             shard.LocalAngle = 360f * i / DiamondShards;
             shard.Show("fx/shard", Depth.Effects, 0.24f).Color = Palette.Sky;
-            Pieces.MakeDebris(shard).GravityScale = 1 + 0.25f * i;
+            shard.Add(new Body { GravityScale = 1 + 0.25f * i });
         }
         diamond.Add<Coin>();
         diamond.Add<AvoidsHazards>();
