@@ -69,6 +69,9 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         Rig.ShowCard(tour);
         Rig.Click("settings");
         tour.Shoot("settings");
+        Rig.Click("Tutorial");
+        TutorialTour.Show(tour, Rig);
+        Rig.Click("settings");
         Rig.ShowLanguages(tour);
     }
 

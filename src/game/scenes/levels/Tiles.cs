@@ -25,7 +25,8 @@ public static class Tiles
         var line = SceneObject.Template("Finish line");
         line.Tag = TagNames.Finish_level;
         line.Child("Gate", 0, MiddleY).Show("world/finish", Depth.Hazards, 1.5f, Height);
-        line.Add(Collider.Box(1, Playfield.ViewHeight)).AsTrigger().Offset = new Vector2(0, MiddleY);
+        var gate = line.Add(Collider.Box(1, Playfield.ViewHeight).AsTrigger());
+        (gate.Offset, gate.Meets) = (new Vector2(0, MiddleY), Layers.Only(LayerNames.Player));
         line.Add<finish_level>();
         return line;
     }

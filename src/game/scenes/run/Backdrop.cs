@@ -1,6 +1,6 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>What lies behind the corridor: sky, sun, clouds, and sweets between two ranges of hills. It goes with its camera.</summary>
+/// <summary>What a camera sees behind the corridor: sky, sun, clouds, and sweets between two ranges of hills.</summary>
 public static class Backdrop
 {
     /// <summary>To either side, beyond the half-height views of two players.</summary>
@@ -18,7 +18,8 @@ public static class Backdrop
         sun.Add<rotatebg>();
 
         Loop(backdrop, "cloud", 3, Depth.Scenery, share: 0.06f, wind: 0.15f, [3.1f, 1.5f, 2.5f, 3.3f, 1.8f, 2.7f]);
-        Loop(backdrop, "prop", 4, Depth.Scenery + 2, share: 0.22f, wind: 0, [-2.6f, -2.9f, -2.7f, -3.1f, -2.8f, -2.6f, -3, -2.7f]);
+        Loop(backdrop, "prop", 4, Depth.Scenery + 2, share: 0.22f, wind: 0,
+            [-2.6f, -2.9f, -2.7f, -3.1f, -2.8f, -2.6f, -3, -2.7f]);
         backdrop.Add(new Parallax
         {
             plan1 = Hills(backdrop, "world/hills-far", y: -2.5f, height: 2.78f, Depth.Scenery + 1),

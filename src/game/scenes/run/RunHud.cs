@@ -1,6 +1,6 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>The display over a run: diamonds and best at the top left, pause at the top right, sprint at the bottom left.</summary>
+/// <summary>The display over every run: diamonds, the best distance, and the pause and sprint buttons.</summary>
 public static class RunHud
 {
     private const float TopRow = 440;

@@ -15,7 +15,9 @@ public static class Themes
             obstacleMaterial = field.Theme,
         });
         field.Piece.lineControler.line.Material = field.Theme;
-        field.Systems.Add(new Listen(() => GameManager.eventStartGame += StartOver, () => GameManager.eventStartGame -= StartOver));
+        field.Systems.Add(new Listen(
+            () => GameManager.eventStartGame += StartOver,
+            () => GameManager.eventStartGame -= StartOver));
         return themes;
 
         // A restart does not pass through the main menu, which is what brings the first colour back otherwise.
@@ -23,7 +25,8 @@ public static class Themes
         {
             themes.StopRoutines();
             themes.SetInitColors();
-            field.Panels.sprintSliderImage.Color = themes.levelSliderImageColors[Array.IndexOf(colors, themes.GetColorForMode())];
+            int entry = Array.IndexOf(colors, themes.GetColorForMode());
+            field.Panels.sprintSliderImage.Color = themes.levelSliderImageColors[entry];
         }
     }
 }

@@ -30,7 +30,8 @@ public static class TutorialScene
         var lesson = BottleLesson(screen, tutorial);
         Exits(screen, tutorial);
 
-        field.Systems.Add(new TutorialStage(field, tutorial) { Rider = rider, Candy = candy, Bottles = Bottles(tutorial, lesson) });
+        var bottles = Bottles(tutorial, lesson);
+        field.Systems.Add(new TutorialStage(field, tutorial) { Rider = rider, Candy = candy, Bottles = bottles });
         return tutorial;
     }
 
@@ -119,7 +120,7 @@ public static class TutorialScene
         strip.Add(new Tutorial_Tile
         {
             player_transform = tutorial.Owner,
-            tileprefeb = [Tile(), Tile((-6, -1), (0, -1.6f), (6, 0.4f)), Tile((-5, 0.6f), (4, -1.2f)), Tile((-3, -1.5f), (5, -0.4f))],
+            tileprefeb = [Tile(), Tile((-6, -1), (0, -1.6f), (6, 0.4f)), Tile((-5, 0.6f), (4, -1.2f))],
         });
         return strip;
 
@@ -130,10 +131,10 @@ public static class TutorialScene
             {
                 var bottle = tile.Child("Bottle", x, TrackY + y);
                 bottle.Show("pickups/bottle", Depth.Pickups, 0.76f);
-                bottle.Add(Collider.Circle(0.65f).AsTrigger());
+                bottle.Add(Collider.Circle(0.65f).AsTrigger()).Meets = Layers.Only(LayerNames.Player);
                 // Wider than the bottle, so that the lesson comes just before it is taken.
                 var zone = bottle.Child("Lesson");
-                zone.Add(Collider.Circle(1.1f).AsTrigger());
+                zone.Add(Collider.Circle(1.1f).AsTrigger()).Meets = Layers.Only(LayerNames.Player);
                 zone.Add(new tutorial_Bottle { panel = lesson });
                 bottle.Add(new PracticeBottle { Burst = burst, Lesson = zone, First = first });
             }

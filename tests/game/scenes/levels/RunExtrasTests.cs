@@ -58,8 +58,9 @@ public sealed class RunExtrasTests : IDisposable
         var hazard = Scene.FindAllTagged(TagNames.Obstacle)[0];
         hazard.Position = hazard.Position with { Y = 0 };
         var spawner = EdgeManager.ins;
+        Action<Vector3>[] kinds = [spawner.SetCoin, spawner.SetBiggerSkill, spawner.SetSmallSkill, spawner.SetSprintPower];
 
-        foreach (var lay in (Action<Vector3>[])[spawner.SetCoin, spawner.SetBiggerSkill, spawner.SetSmallSkill, spawner.SetSprintPower])
+        foreach (var lay in kinds)
         {
             lay(hazard.Position);
             rig.Frames(3);
