@@ -96,7 +96,8 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         Rig.Click("Menu");
 
         Begin("Endless");
-        Play(10);
+        // With this the lap outlasts an unused texture, so that the first ends with as many as any later one.
+        Play(85);
         PlayUntil(() => IsLive);
         Rig.Click("Bomb");
         PlayUntil(() => IsLive);
