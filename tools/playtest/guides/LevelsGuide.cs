@@ -16,7 +16,8 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
 
     /// <summary>A press would throw a rope now.</summary>
     public static bool IsLive =>
-        Scene.Find<RunFlow>() is { IsInRun: true } && Clock.Scale > 0 && !GameManager.isGamePaused && !GameManager.IsButtonsBlocked();
+        Scene.Find<RunFlow>() is { IsInRun: true } && Clock.Scale > 0
+        && !GameManager.isGamePaused && !GameManager.IsButtonsBlocked();
 
     /// <summary>Clicks a button that starts or resumes play, and waits until the piece answers.</summary>
     public void Begin(string button)

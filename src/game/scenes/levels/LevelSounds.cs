@@ -10,12 +10,16 @@ public sealed class LevelSounds
         var (sounds, music) = (systems.Child("Sound"), systems.Child("Music"));
         Finish = Clip("finish");
         Bomb = Clip("bomb");
-        systems.Add(new audio_fadeout { audioSource = music.Add(new Speaker { Clip = "menu", Loop = true, PlaysOnActivate = true }) });
+        var tune = music.Add(new Speaker { Clip = "menu", Loop = true, PlaysOnActivate = true });
+        systems.Add(new audio_fadeout { audioSource = tune });
         switches = systems.Child("Switches").Add(new SoundManager
         {
             Sound = sounds,
             Music = music,
-            Sounds = [Clip("bottle", TagNames.Bottle_Sound), Clip("shield", TagNames.Shild_Sound), Clip("coin", TagNames.CoinSound)],
+            Sounds =
+            [
+                Clip("bottle", TagNames.Bottle_Sound), Clip("shield", TagNames.Shild_Sound), Clip("coin", TagNames.CoinSound),
+            ],
         });
         switches.on = switches.P_on = Assets.Art("icons/sound-on");
         switches.off = switches.P_off = Assets.Art("icons/sound-off");
@@ -23,7 +27,8 @@ public sealed class LevelSounds
         switches.M_off = switches.PM_off = Assets.Art("icons/music-off");
         switches.Owner.Add(new WhenShown(Reconcile));
 
-        Speaker Clip(string name, string tag = "") => new SceneObject(name, sounds) { Tag = tag }.Add(new Speaker { Clip = name });
+        Speaker Clip(string name, string tag = "") =>
+            new SceneObject(name, sounds) { Tag = tag }.Add(new Speaker { Clip = name });
     }
 
     public Speaker Finish { get; }

@@ -44,7 +44,7 @@ public sealed class RunFlow : Component
             CameraManager.ins.ShowTapToStart();
     }
 
-    /// <summary>Holds the piece still until the next press, which gives back its speed and the rest of a change of size.</summary>
+    /// <summary>Holds the piece until the next press, which gives back its speed and the rest of a change of size.</summary>
     public void Hold()
     {
         Interrupt();

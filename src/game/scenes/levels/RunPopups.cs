@@ -23,7 +23,7 @@ public static class RunPopups
         popup.Group("Room for captions", 0, 30);
     }
 
-    // After a pause that the player did not ask for on screen, the core counts back in.
+    // After a pause by the loss of focus or by a controller, the core counts back in.
     private static void Countdown(LevelsScene scene)
     {
         var page = scene.Hud.Page;
@@ -43,11 +43,13 @@ public static class RunPopups
         var popup = scene.Popups.Popup("Continue");
         scene.Buttons.continuepopup = scene.Death.continuepopup = scene.Ads.continuepopup = popup;
         var dial = popup.Image("ui/disc", 210).Tinted(Palette.Plum);
-        var ring = dial.Group("Ring", 194, 194).Add(new Image { Art = Assets.Art("ui/ring"), Color = Palette.Lemon, FillsRadially = true });
+        var ring = dial.Group("Ring", 194, 194)
+            .Add(new Image { Art = Assets.Art("ui/ring"), Color = Palette.Lemon, FillsRadially = true });
         var countdown = popup.Add(new CountDown { startText = dial.Text("", 110, 130), coin_pop = popup, over_pop = gameOver });
 
         var death = scene.Death;
-        popup.PriceButton("PayCoins", "pickups/coin", death.coin, death.continugame, () => Coins_Manage.coincount >= death.coin, 560, 120);
+        bool CanPay() => Coins_Manage.coincount >= death.coin;
+        popup.PriceButton("PayCoins", "pickups/coin", death.coin, death.continugame, CanPay, 560, 120);
         popup.Button("WatchVideo", scene.Ads.ContinueGame, Flavour.Blue, "icons/video", 560);
         LevelsScene.CoinCounter(popup);
         popup.CloseButton(countdown.Close);

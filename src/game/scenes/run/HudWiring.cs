@@ -16,8 +16,9 @@ public sealed class HudWiring(GUIManager hud) : Component, IShowPanel
 
     protected override void OnDeactivate() => GameManager.eventStartGame -= ShowPanel;
 
-    // A change of focus stores the balance again, which sets the counter counting towards the banked diamonds alone.
-    protected override void OnSuspend(bool suspended) => countedDiamonds = -1;
+    protected override void OnCreate() => CoinsManager.CoinsChanged += Recount;
+
+    protected override void OnDestroyed() => CoinsManager.CoinsChanged -= Recount;
 
     protected override void OnFrame()
     {
@@ -28,4 +29,7 @@ public sealed class HudWiring(GUIManager hud) : Component, IShowPanel
         hud.coinsText.StopRoutines();
         hud.coinsText.SetText(Maths.AddClamped(CoinsManager.Coins, countedDiamonds));
     }
+
+    // Storing the balance, as a change of focus does, sets the counter counting towards the banked diamonds alone.
+    private void Recount(int balance) => countedDiamonds = -1;
 }

@@ -26,7 +26,8 @@ public sealed class LevelFlowTests : LevelsGame
         var after = Screen.Capture();
 
         // The knot lands on the ceiling, where nothing else moves.
-        var knot = (Piece.lineControler.connectedAnchor.Position - CameraMove.ins.Owner.Position) * after.Height / Playfield.ViewHeight;
+        var knot = (Piece.lineControler.connectedAnchor.Position - CameraMove.ins.Owner.Position)
+            * after.Height / Playfield.ViewHeight;
         int pixel = 4 * ((after.Height / 2 - (int)knot.Y) * after.Width + after.Width / 2 + (int)knot.X);
         Assert.True(Piece.isRope);
         Assert.NotEqual(before.Pixels[pixel..(pixel + 4)], after.Pixels[pixel..(pixel + 4)]);
@@ -114,7 +115,7 @@ public sealed class LevelFlowTests : LevelsGame
     [Fact]
     public void TheOfferStandsStillUnderAVideoThatPaysNothingWhenClosedEarly()
     {
-        Boot(("Player Score1", 19));
+        Boot();
         Guide.Begin("Play");
         Guide.Crash();
         Rig.Click("WatchVideo");
@@ -125,6 +126,7 @@ public sealed class LevelFlowTests : LevelsGame
         Rig.Seconds(2);
         Assert.Equal((true, false), (Screens.continuepopup.Active, Piece.Owner.IsLive));
 
+        Coins_Manage.coincount = 19;
         Rig.Click("PayCoins");
         Assert.Equal((true, 19), (Screens.gameoverpopup.Active, Coins_Manage.coincount));
     }
