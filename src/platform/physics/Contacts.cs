@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Frolvane.Platform;
@@ -58,17 +59,32 @@ internal static class Contacts
 
     private static bool TestOverlap(Fixture neighbour)
     {
-        var sensor = trigger!.Fixture!;
-        if (trigger.CanTouch((Collider)neighbour.Tag))
-        {
-            var (here, there) = (sensor.Body.GetTransform(), neighbour.Body.GetTransform());
-            // The exact test allocates, and the simulation's own boxes are too generous to spare it.
-            sensor.Shape.ComputeAABB(out var own, ref here, 0);
-            neighbour.Shape.ComputeAABB(out var other, ref there, 0);
-            if (AABB.TestOverlap(ref own, ref other) && Collision.TestOverlap(sensor.Shape, 0, neighbour.Shape, 0, ref here, ref there))
-                Note((Collider)neighbour.Tag, trigger);
-        }
+        var other = (Collider)neighbour.Tag;
+        if (trigger!.CanTouch(other) && Overlap(trigger.Fixture!, neighbour))
+            Note(other, trigger);
         return true;
+    }
+
+    // The library's general overlap test allocates; the ones for each pair of shapes do not.
+    private static bool Overlap(Fixture a, Fixture b)
+    {
+        var (here, there) = (a.Body.GetTransform(), b.Body.GetTransform());
+        Manifold touch = default;
+        switch (a.Shape, b.Shape)
+        {
+            case (CircleShape first, CircleShape second):
+                Collision.CollideCircles(ref touch, first, ref here, second, ref there);
+                break;
+            case (PolygonShape first, CircleShape second):
+                Collision.CollidePolygonAndCircle(ref touch, first, ref here, second, ref there);
+                break;
+            case (PolygonShape first, PolygonShape second):
+                Collision.CollidePolygons(ref touch, first, ref here, second, ref there);
+                break;
+            default:
+                return Overlap(b, a);
+        }
+        return touch.PointCount > 0;
     }
 
     private static void Note(Collider a, Collider b)
