@@ -138,9 +138,14 @@ public static class Scene
 
     internal static void Clear(bool includingSurvivors)
     {
+        var components = new List<Component>();
+        Roots.ForEach(root => root.Collect(components, includeInactive: true));
         while (Roots.Find(root => includingSurvivors || !root.SurvivesLoads) is { } root)
             root.DestroyNow();
         Callbacks.DropDestroyed();
+        // Or one stale reference, in a static or in the solver's scratch space, would keep the whole scene in memory.
+        foreach (var component in components.Where(component => component.Owner.IsGone))
+            component.Owner.Components.Clear();
     }
 
     private static int CountFrom(SceneObject root) => 1 + root.ChildList.Sum(CountFrom);
