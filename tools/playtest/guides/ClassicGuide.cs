@@ -58,8 +58,9 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         tour.Shoot("game-over");
         Rig.Click("WatchVideo");
         tour.Shoot("video", 1);
-        Rig.Until(() => IsLive);
+        Rig.Until(() => CameraManager.isStartingCounter);
         tour.Shoot("continued");
+        Rig.Until(() => IsLive);
         Crash();
         Rig.Click("Menu");
         tour.Shoot("shutter", 0.15);
@@ -73,6 +74,8 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         TutorialTour.Show(tour, Rig);
         Rig.Click("settings");
         Rig.ShowLanguages(tour);
+        Rig.Click("Tutorial");
+        tour.Shoot("tutorial", 2);
     }
 
     public override bool FindWayBack()

@@ -11,6 +11,8 @@ public sealed class ClassicMenus
         var hud = field.Screen("Hud", Sheet.Hud).Panel(Router.Hud);
         RunHud.Build(field, hud);
         hud.Add<FirstThrowHint>();
+        var getReady = hud.Label("GetReady", 96, 900).At(0, 150).Hidden();
+        hud.Add(new Follow(() => getReady.Owner.Active = CameraManager.isStartingCounter));
         PauseMenu.Build(field);
         field.Systems.Get<PauseControler>().AllowsPause = () => Router.Current == Router.Hud;
 
