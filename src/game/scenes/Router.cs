@@ -137,7 +137,7 @@ public sealed class Router : Component
             Close(panel);
     }
 
-    // The scene starts a run by itself as it loads. That one is ended behind the loading overlay, once the edges have come to rest.
+    // The scene starts a run as it loads. That one is ended behind the loading overlay, once the edges have come to rest.
     private void HandleRunStarted()
     {
         if (!isLoadRunOver && Tutorial.IsTutorialShowed())

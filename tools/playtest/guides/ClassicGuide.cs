@@ -74,8 +74,6 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         TutorialTour.Show(tour, Rig);
         Rig.Click("settings");
         Rig.ShowLanguages(tour);
-        Rig.Click("Tutorial");
-        tour.Shoot("tutorial", 2);
     }
 
     public override bool FindWayBack()

@@ -1,6 +1,6 @@
 namespace Frolvane.Game.Scenes;
 
-/// <summary>The screens around a classic run, and the router that leads through them. The settings are the caller's to add.</summary>
+/// <summary>The screens around a classic run, with their router. The settings are the caller's to add.</summary>
 public sealed class ClassicMenus
 {
     public ClassicMenus(Playfield field)

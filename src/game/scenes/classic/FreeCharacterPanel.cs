@@ -34,7 +34,7 @@ public static class FreeCharacterPanel
             Award("icons/trophy").Hidden(),
         ];
         page.Add(new WhenShown(() => field.Panels.SetExtraUI(true, 0)));
-        page.Add(new Follow(() => name.Text = Given() is var type && Roster.Has(type) ? CharactersManager.Ins.GetName(type) : ""));
+        page.Add(new Follow(() => name.Text = Roster.Has(Given()) ? CharactersManager.Ins.GetName(Given()) : ""));
 
         EnumCharacters Given() => (EnumCharacters)Array.IndexOf(reward.characterSprites, face.Art);
 

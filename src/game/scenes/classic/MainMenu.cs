@@ -12,7 +12,8 @@ public static class MainMenu
         var page = screen.Panel(Router.MainMenu);
         var menu = page.Add<Menu>();
         menu.start_menu = page.Page("Start overlay").Blocking().Hidden();
-        menu.character = HangingFigure.Build(page.Group("Hanging").At(-745, -110).Slides(Vector2.UnitY), 250, new Vector2(0, 680));
+        var hanging = page.Group("Hanging").At(-745, -110).Slides(Vector2.UnitY);
+        menu.character = HangingFigure.Build(hanging, 250, new Vector2(0, 680));
         menu.playerCharacter = menu.character.characters;
         Covers.Title(page).Slides(Vector2.UnitY);
         ButtonBar(page, menu, router);

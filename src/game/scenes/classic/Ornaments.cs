@@ -32,7 +32,8 @@ public sealed class Ornaments(Ui screen) : Component, IShowPanel, IHidePanel
     private static void Sweet(Ui screen, string art, float x, float drop, float size)
     {
         var hook = screen.Group("Hook").At(x, Top);
-        var rope = hook.Add(new Line { Art = Assets.Art("world/rope"), Width = 0.12f, Color = Palette.Cream, From = hook.Owner.Position });
+        var rope = hook.Add(new Line { Art = Assets.Art("world/rope"), Width = 0.12f, Color = Palette.Cream });
+        rope.From = hook.Owner.Position;
         var sweet = screen.Image(art, size).At(x, Top - drop);
         sweet.Add(new Body { Drag = 0.15f });
         sweet.Add(new DistanceJoint { OtherAnchor = rope.From.XY(), Distance = drop / Canvas.UnitsPerWorldUnit });

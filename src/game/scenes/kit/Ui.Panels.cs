@@ -3,7 +3,7 @@ namespace Frolvane.Game.Scenes;
 // Screens that the panel registry shows and hides.
 public partial class Ui
 {
-    /// <summary>A page that is registered under its name. Whatever <see cref="Slides"/> within it comes and goes with it.</summary>
+    /// <summary>A page registered under its name. Whatever <see cref="Slides"/> within it comes and goes with it.</summary>
     public Ui Panel(string name)
     {
         var page = Page(name);

@@ -3,7 +3,7 @@ namespace Frolvane.Game.Scenes;
 /// <summary>The chosen character on its candy, at the end of a rope.</summary>
 public static class HangingFigure
 {
-    /// <summary>The candy's middle is the parent's, and the rope goes up from it. The character is this many units high.</summary>
+    /// <summary>The candy hangs at the parent's middle, under a character of the given size.</summary>
     public static Figure Build(Ui parent, float size, Vector2 ropeTop)
     {
         var pivot = parent.Group("Pivot").At(ropeTop.X, ropeTop.Y);

@@ -43,7 +43,7 @@ public static class LanguagePicker
         ["Arabic"] = "العربية",
     };
 
-    /// <summary>Fills a popup with the languages. The cross and, a moment later, any choice call <paramref name="close"/>.</summary>
+    /// <summary>Fills a popup with the languages. The cross closes it at once, and a choice a moment later.</summary>
     public static void Build(Popup popup, Action close)
     {
         var marker = popup.Add<LanguageControler>();

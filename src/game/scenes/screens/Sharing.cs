@@ -41,7 +41,7 @@ public sealed class Sharing
 
     private static Ui Notice(Ui screen)
     {
-        var notice = screen.Image("ui/button-white", 1500, 150).Named("Saved").At(0, -450).Hidden();
+        var notice = screen.Image("ui/button-white", 1500, 150).Named("Saved").At(0, 455).Hidden();
         var pop = notice.Add<PopIn>();
         notice.Image("icons/check", 84).At(-660, 8).Tinted(Palette.Mint);
         notice.Label("PictureSaved", 42, 1220, Ink.Dark).At(40, 34);

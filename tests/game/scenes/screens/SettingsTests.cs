@@ -31,7 +31,8 @@ public sealed class SettingsTests : IDisposable
         // Every line is marked, so that even one that reads the same in both languages shows where it came from.
         string english = Path.Combine(assets, "Translator", "Localization_English.txt");
         string greek = Path.Combine(assets, "Translator", "Localization_Greek.txt");
-        File.WriteAllText(greek, string.Join('\n', File.ReadAllLines(File.Exists(greek) ? greek : english).Select(line => "§" + line)));
+        string[] lines = File.ReadAllLines(File.Exists(greek) ? greek : english);
+        File.WriteAllText(greek, string.Join('\n', lines.Select(line => "§" + line)));
         using var rig = Boot(frontEnd);
         rig.Click(settings);
         rig.Click("Language");
