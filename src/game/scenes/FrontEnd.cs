@@ -10,6 +10,7 @@ public sealed record FrontEnd(string Name, Action Build)
         new("classic", ClassicScene.Build),
         new("host", HostScene.Build),
         new("controller", ControllerScene.Build),
+        new("developer", DeveloperScene.Build) { IsForDevelopers = true },
     ];
 
     public bool IsForDevelopers { get; init; }

@@ -18,6 +18,9 @@ public sealed class Router : Component
 
     public string? Current => trail.Count > 0 ? trail[^1] : null;
 
+    /// <summary>That screen shows, or is on the way back from the one that does.</summary>
+    public bool LeadsBackTo(string panel) => trail.Contains(panel);
+
     /// <summary>Shows a screen from which the way back leads to this one.</summary>
     public void Open(string panel)
     {

@@ -13,6 +13,7 @@ public abstract class Guide(Rig rig) : IDisposable
         "classic" => new ClassicGuide(rig),
         "host" => new HostGuide(rig),
         "controller" => new ControllerGuide(rig),
+        "developer" => new DeveloperGuide(rig),
         _ => throw new ArgumentException($"There is no guide to \"{frontEnd}\"."),
     };
 

@@ -122,6 +122,7 @@ public sealed class Button_manager : Component
         // These outlive the store, and the next frame would bring the old values back.
         Coins_Manage.coincount = score.pincount = Game_Start_Tutorial.GameStartCount = 0;
         (liner_control.levelcount, liner_control.levelupcount) = LevelRecord.Load();
+        (Final_Linebg.levelcount, Final_Linebg.levelupcount) = LevelRecord.Load();
     }
 
     protected override void OnCreate() => score.ShowBest(highscore);

@@ -6,7 +6,7 @@ public sealed class Ghost : Component
     public const float stepDeltaTime = 0.1f;
 
     private const float stepDelta = Clock.StepLength / stepDeltaTime;
-    private const int TableLength = 3000;
+    public const int TableLength = 3000;
     private const int TrailingSamples = 50;
 
     public static string docsPath = "";
@@ -35,6 +35,9 @@ public sealed class Ghost : Component
     public event Action? OnPlaybackStop;
 
     public enum State { idle, record, play, end_record, finish }
+
+    /// <summary>A step is exactly six frames. Without some slack, rounding would now and then make it seven.</summary>
+    public static bool IsDue(float time) => time < Clock.Now + 0.004f;
 
     public void Play()
     {
@@ -142,7 +145,7 @@ public sealed class Ghost : Component
 
     protected override void OnAfterFrame()
     {
-        if (nextUpdateTime < Clock.Now)
+        if (IsDue(nextUpdateTime))
         {
             nextUpdateTime = Clock.Now + stepDeltaTime;
             Tick();

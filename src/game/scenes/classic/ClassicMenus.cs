@@ -8,16 +8,17 @@ public sealed class ClassicMenus
         Router = field.Systems.Add<Router>();
         Sharing = new Sharing(field, ClassicStats.Last, ClassicStats.Best, ClassicStats.Played);
         field.Systems.Child("Music").Add(new MenuMusic(Router));
-        var hud = field.Screen("Hud", Sheet.Hud).Panel(Router.Hud);
-        RunHud.Build(field, hud);
-        hud.Add<FirstThrowHint>();
-        var getReady = hud.Label("GetReady", 96, 900).At(0, 150).Hidden();
-        hud.Add(new Follow(() => getReady.Owner.Active = CameraManager.isStartingCounter));
+        Hud = field.Screen("Hud", Sheet.Hud).Panel(Router.Hud);
+        RunHud.Build(field, Hud);
+        Hud.Add<FirstThrowHint>();
+        var getReady = Hud.Label("GetReady", 96, 900).At(0, 150).Hidden();
+        Hud.Add(new Follow(() => getReady.Owner.Active = CameraManager.isStartingCounter));
         PauseMenu.Build(field);
         field.Systems.Get<PauseControler>().AllowsPause = () => Router.Current == Router.Hud;
 
         var menus = field.Screen("Menus", Sheet.Menu);
-        MenuButtons = MainMenu.Build(menus, Router, Sharing);
+        MainPage = menus.Panel(Router.MainMenu);
+        MenuButtons = MainMenu.Build(MainPage, Router, Sharing);
         LaunchPanel.Build(menus);
         var shop = CharacterShop.Build(field).Owner.Get<TozvikShop>();
 
@@ -31,6 +32,8 @@ public sealed class ClassicMenus
 
     public Router Router { get; }
     public Sharing Sharing { get; }
+    public Ui Hud { get; }
+    public Ui MainPage { get; }
 
     /// <summary>The main menu's row of round buttons.</summary>
     public Ui MenuButtons { get; }

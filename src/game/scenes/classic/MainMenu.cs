@@ -7,9 +7,8 @@ public static class MainMenu
     private static readonly Vector2 BarButton = new(500, 240);
 
     /// <summary>Answers the row of round buttons, which a front end may add to.</summary>
-    public static Ui Build(Ui screen, Router router, Sharing sharing)
+    public static Ui Build(Ui page, Router router, Sharing sharing)
     {
-        var page = screen.Panel(Router.MainMenu);
         var menu = page.Add<Menu>();
         menu.start_menu = page.Page("Start overlay").Blocking().Hidden();
         var hanging = page.Group("Hanging").At(-745, -110).Slides(Vector2.UnitY);

@@ -49,6 +49,8 @@ public static class CandyShop
         {
             int vip = index - Shop_Manager.FirstVip;
             var card = (vip < 0 ? forCoins : forVideos).Image("ui/card", Cell.X - 10, Cell.Y - 10);
+            if (vip >= 0)
+                card.Add<Try_Candy>();
             shop.slots[index] = Candy(Place(card, vip < 0 ? index : vip + 2), shop, index, vip < 0 ? null : videos[vip]);
         }
         return tab;

@@ -68,6 +68,7 @@ public sealed class Hazards(Material theme)
             spriteRenderer = rocket.Show("world/missile", Depth.Hazards + 2, 1.8f),
             tr = rocket.Add(new Trail { Color = Palette.Orange, Order = Depth.Hazards + 1, StartWidth = 0.5f, Seconds = 0.8f }),
         });
+        rocket.Add<DeactiveWhenInvicible>();
         rocket.Add(new MissileFlight { missile = missile, pad = rocket.LocalPosition });
     }
 
@@ -86,6 +87,7 @@ public sealed class Hazards(Material theme)
         var middle = part.LocalPosition.XY() + side * travel / 2;
         var track = part.Parent!.Child("Track", middle.X, middle.Y);
         var frame = track.Add(new Frame { bounds = Rect.Around(Vector2.Zero, part.Size + travel) });
+        track.Add<PatrolWaypoint>();
         part.SetParent(track);
         part.Add(new TMotion { frame = frame, animTime = seconds });
     }
