@@ -6,7 +6,7 @@ program=$1
 out=$2
 mkdir -p "$out"
 
-play_button="640 400"
+play_button="640 360"
 open_space="900 420"
 # Between the hanging piece and the ceiling, and the piece itself.
 rope_area=150x130+235+170
