@@ -9,7 +9,7 @@ public static class DuelInvitation
 
     public static void Build(ClassicMenus menus)
     {
-        MenuEntry(menus.MenuButtons, menus.Router);
+        MenuEntry(menus.MenuButtons, menus.MainPage.Get<Menu>(), menus.Router);
         var page = menus.Popups.Panel(Name);
         var invitation = page.Add<IncentiveMP>();
         var popup = page.SlidingPopup("Multiplayer");
@@ -22,9 +22,9 @@ public static class DuelInvitation
         popup.CloseButton(invitation.ButtonCloseIncentiveMP);
     }
 
-    private static void MenuEntry(Ui row, Router router)
+    private static void MenuEntry(Ui row, Menu menu, Router router)
     {
-        var button = row.IconButton("users", () => Menu.Ins.MultiPlayer(), Flavour.Pink, 150).Does(() => router.Open(Name));
+        var button = row.IconButton("users", menu.MultiPlayer, Flavour.Pink, 150).Does(() => router.Open(Name));
         var badge = button.Image("ui/disc", 84).Named("Badge").Tinted(Palette.Mint).At(66, 62);
         // Only the English word is short enough for the badge.
         badge.Add(new TextControl

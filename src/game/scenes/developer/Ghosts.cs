@@ -33,11 +33,18 @@ public static class Ghosts
     private static GhostPointer Pointer(Ui hud, string side, int inwards)
     {
         var marker = hud.Group($"Ghost pointer, {side}").Hidden();
+        // A ghost ends at the ceiling or the floor, where the corners are taken by the HUD.
+        var look = marker.Owner.Child("Look");
+        marker.Add(new Follow(() =>
+        {
+            float y = marker.Owner.LocalPosition.Y;
+            look.LocalPosition = new Vector3(0, Math.Clamp(y, -230, 240) - y, 0);
+        }));
         return marker.Add(new GhostPointer
         {
-            pointer = marker.Owner.Child("Arrow").Show("icons/" + side, 0, 76),
-            distance = marker.Owner.Child("Distance", 66 * inwards).Write("", 0, 60),
-            nameGhost = marker.Owner.Child("Name", 70 * inwards, -58).Write("", 0, 34),
+            pointer = look.Child("Arrow").Show("icons/" + side, 0, 76),
+            distance = look.Child("Distance", 66 * inwards).Write("", 0, 60),
+            nameGhost = look.Child("Name", 70 * inwards, -58).Write("", 0, 34),
         });
     }
 }

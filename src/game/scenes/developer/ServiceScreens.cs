@@ -6,7 +6,7 @@ public static class ServiceScreens
     private const float ButtonSize = 150;
 
     /// <summary>Answers the panel's name.</summary>
-    public static string Buttons(Playfield field, Ui screen, Router router)
+    public static string Buttons(Playfield field, Ui screen, Router router, Menu menu)
     {
         const string Name = "Services";
         var popup = Toolbox.Tool(screen, router, Name, Name).Popup;
@@ -19,8 +19,8 @@ public static class ServiceScreens
         games.IconButton("flame", functions.ChellengeAFriends, Flavour.Blue, ButtonSize);
 
         var social = popup.Row();
-        social.IconButton("user", () => Menu.Ins.InviteFriends(), Flavour.Purple, ButtonSize);
-        social.IconButton("gamepad", () => Menu.Ins.ButtonControllerMode(), Flavour.Purple, ButtonSize);
+        social.IconButton("user", menu.InviteFriends, Flavour.Purple, ButtonSize);
+        social.IconButton("gamepad", menu.ButtonControllerMode, Flavour.Purple, ButtonSize);
         var freeCoins = social.IconButton("gift", functions.GetFreeCoins, Flavour.Orange, ButtonSize);
         var slot = social.Group("One at a time", ButtonSize, ButtonSize);
         slot.Image("ui/card", ButtonSize, ButtonSize).Image("icons/wifi", 80).Tinted(Palette.Plum with { A = 0.3f });

@@ -18,7 +18,7 @@ public static class Toolbox
         Opens("SignIn", "user", Flavour.Blue, TestScreens.SignIn(screen, router));
         Opens("Dialog", "card", Flavour.Blue, TestScreens.Dialog(screen, router));
         row = ClickingRow();
-        Opens("Services", "grid", Flavour.Purple, ServiceScreens.Buttons(field, screen, router));
+        Opens("Services", "grid", Flavour.Purple, ServiceScreens.Buttons(field, screen, router, menus.MainPage.Get<Menu>()));
         Entry("Rate", "star", Flavour.Purple, ServiceScreens.RatePopup(screen));
         row.Clicks = false;
         var cloud = row.Add<icloudButton>();

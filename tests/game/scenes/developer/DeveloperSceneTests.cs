@@ -53,6 +53,20 @@ public sealed class DeveloperSceneTests : IDisposable
         Assert.DoesNotContain(Rig.Lines, line => line.Contains("material:"));
     }
 
+    [Theory]
+    [InlineData("Services")]
+    [InlineData("Samples")]
+    public void EveryButtonOfAToolWorksOnceTheMenuHasBeenPutAway(string tool)
+    {
+        Boot();
+        Click("wrench", tool);
+        Rig.Seconds(3);
+        var names = Rig.ReachableButtons.Select(button => button.Owner.Name).Where(name => name != "close").ToArray();
+        Assert.NotEmpty(names);
+        Click([.. names, "close"]);
+        Assert.Equal(Toolbox.Name, ClassicGuide.Current);
+    }
+
     [Fact]
     public void TheRatePopupAndTheDialogBlockTheGameOnlyUntilTheyAreAnswered()
     {
