@@ -30,7 +30,11 @@ public abstract class TextVisual : Visual
     /// <summary>The em, in local units.</summary>
     public float FontSize { get; set; }
 
-    public TextAlign Align { get; init; } = TextAlign.Centre;
+    public TextAlign Align
+    {
+        get;
+        set => (field, inscription) = (value, null);
+    } = TextAlign.Centre;
 
     /// <summary>A rim around the letters, which <see cref="Visual.Color"/> tints along with them.</summary>
     public Rgba? Outline { get; init; }

@@ -39,13 +39,19 @@ public sealed class LevelHud
         group.Bar(560, 56, Palette.Mint, out var fill).At(70, 0);
         group.Image("pickups/bottle", 84).At(366, 4);
         var badge = group.Blank("Badge", Flavour.Purple, 250, 84).At(-325, 0);
-        badge.Label("Level", 38, 130).At(-38, 4);
+        var caption = badge.Label("Level", 38, 130);
+        var number = badge.Text("", 48, 72);
+        badge.Add(new ReadingDirection(rightToLeft =>
+        {
+            caption.At(rightToLeft ? 38 : -38, 4);
+            number.At(rightToLeft ? -66 : 66, 4);
+        }));
         var percentage = group.Text("", 30, 440).At(75, 0);
         scene.Death.percounttxt = percentage;
         return fill.Owner.Add(new liner_control
         {
             level = scene.Buttons.levelcountup,
-            levelup = badge.Text("", 48, 72).At(66, 4),
+            levelup = number,
             percount = percentage,
         });
     }

@@ -51,6 +51,7 @@ public static class LevelWorld
     {
         var row = popup.Row();
         row.Image(art, 140);
-        row.Label(key, 38, 660, Ink.Dark, lines: 3, TextAlign.Left);
+        Label hint = row.Label(key, 38, 660, Ink.Dark, lines: 3);
+        row.Add(new ReadingDirection(rightToLeft => hint.Align = rightToLeft ? TextAlign.Right : TextAlign.Left));
     }
 }

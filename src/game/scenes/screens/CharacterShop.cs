@@ -117,6 +117,8 @@ public static class CharacterShop
             "Unlock", Diamonds.Art, 0, shop.Unlock, () => shop.CanAffordCurrent, ButtonWidth, ButtonHeight);
         shop.unlockPrice = unlock;
         var dailyBonus = offers.Label("DaysInRow", 48, 560, Ink.Dark).Hidden();
+        var days = dailyBonus.Get<TextTranslator>();
+        days.textToReplace = ["X"];
         offers.Add(new ShopButtons
         {
             butonPlay = Offer("Play", () => Leave(shop), Flavour.White, "icons/play"),
@@ -124,7 +126,7 @@ public static class CharacterShop
             buttonGetFree = Offer("Free", shop.GetForFreeButton, Flavour.Orange, "icons/gift"),
             loginToFacebook = Offer("SignIn", shop.LoginToFacebook, Flavour.Blue, "icons/user"),
             buttonDailyBonusCharacter = dailyBonus,
-            textDailyBonusCharacters = dailyBonus.Get<TextTranslator>(),
+            textDailyBonusCharacters = days,
         });
 
         Ui Offer(string key, Action action, Flavour flavour, string icon) =>

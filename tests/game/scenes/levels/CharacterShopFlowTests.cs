@@ -73,6 +73,17 @@ public sealed class CharacterShopFlowTests
     }
 
     [Fact]
+    public void ADailyBonusOfferHasItsDaysInsideTheSentence()
+    {
+        using var rig = Boot();
+        rig.Click("Characters");
+        rig.Seconds(1);
+        var buttons = Scene.Get<ShopButtons>();
+        buttons.ActiveDay3Free();
+        Assert.Equal("Play 3 days in a row", buttons.textDailyBonusCharacters!.translatedText);
+    }
+
+    [Fact]
     public void TheClockPaysAfterFiveMinutesWhateverTheScreenAndThroughAReload()
     {
         using var rig = Boot();
