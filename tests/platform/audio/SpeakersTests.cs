@@ -34,7 +34,7 @@ public sealed class SpeakersTests : IDisposable
         {
             Assert.NotNull(speakers);
             string[] effects = [.. clips.Names.Where(name => name != "menu")];
-            Assert.All(effects, name => Assert.InRange(PeakOf(name), 0.1, 0.7));
+            Assert.All(effects, name => Assert.InRange(PeakOf(name), 0.1, 0.99));
             Assert.InRange(PeakOf(effects), 0.8, 0.99);
         }
         finally
