@@ -2,7 +2,7 @@ using Frolvane.Game;
 
 namespace Frolvane.Playtest;
 
-/// <summary>The way through the tutorial, which is the same in every front end.</summary>
+/// <summary>The way through the tutorial.</summary>
 public static class TutorialTour
 {
     /// <summary>From a tutorial that has just been asked for, to the reloaded scene.</summary>
@@ -10,9 +10,12 @@ public static class TutorialTour
     {
         rig.Until(() => Tutorial.isTutorial && Tutorial.Ins.isRope);
         tour.Shoot("tutorial", 0.3);
-        SwingUpToABottle(rig);
-        tour.Shoot("tutorial-bottles");
-        rig.Click("GotIt");
+        if (Scene.Find<Tutorial_Tile>() is not null)
+        {
+            SwingUpToABottle(rig);
+            tour.Shoot("tutorial-bottles");
+            rig.Click("GotIt");
+        }
         rig.Click("ButtonSkip");
         rig.WaitForLoad();
     }

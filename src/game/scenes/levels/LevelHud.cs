@@ -17,7 +17,7 @@ public sealed class LevelHud
         screen.Add(new Follow(() => canvas.Enabled = Page.Owner.Active));
         Bar = LevelBar(screen);
         EndlessScore();
-        LevelsScene.CoinCounter(Page).At(650, 435);
+        LevelsScene.CoinCounter(Page).At(690, RunHud.TopRow);
 
         var powers = Page.Group("Powers");
         scene.Buttons.power_bomb = Bar.powerandbomb = powers;
@@ -34,10 +34,10 @@ public sealed class LevelHud
 
     private liner_control LevelBar(Ui screen)
     {
-        var group = screen.Group("Level bar").At(10, 435);
+        var group = screen.Group("Level bar").At(130, RunHud.TopRow);
         scene.Buttons.LineBar = group;
         group.Bar(560, 56, Palette.Mint, out var fill).At(70, 0);
-        group.Image("pickups/bottle", 84).At(366, 4);
+        group.Image("pickups/bottle", 66).At(360, 0);
         var badge = group.Blank("Badge", Flavour.Purple, 250, 84).At(-325, 0);
         var caption = badge.Label("Level", 38, 130);
         var number = badge.Text("", 48, 72);
@@ -58,7 +58,7 @@ public sealed class LevelHud
 
     private void EndlessScore()
     {
-        var group = Page.Group("Endless score").At(0, 445).Hidden();
+        var group = Page.Group("Endless score").At(0, RunHud.TopRow + 15).Hidden();
         group.Image("ui/pill", 420, 84).At(0, -15);
         var best = group.Image("ui/pill", 230, 56).At(0, -92);
         var tally = group.Add(new score { text = group.Text("", 52, 360), highscore = best.Text("", 34, 170) });
@@ -79,7 +79,7 @@ public sealed class LevelHud
 
     private power_image ShieldRing(Ui powers)
     {
-        var dial = powers.Image("ui/disc", 130).Tinted(Palette.Plum).Named("Shield").At(660, -400).Hidden();
+        var dial = powers.Image("ui/disc", 130).Tinted(Palette.Plum).Named("Shield").At(700, -455).Hidden();
         dial.Add<PopIn>();
         var ring = dial.Group("Ring", 120, 120)
             .Add(new Image { Art = Assets.Art("ui/ring"), Color = Palette.Sky, FillsRadially = true, Fill = 0 });
@@ -90,7 +90,7 @@ public sealed class LevelHud
 
     private void BombButton(Ui powers)
     {
-        var button = powers.Blank("Bomb", Flavour.Orange, 150, 150).At(830, -390);
+        var button = powers.Blank("Bomb", Flavour.Orange, 150, 150).At(862, -445);
         var bombs = button.Add<Bomb_manager>();
         Image picture = button.Image("pickups/bomb", 104).At(0, 8);
         Label stock = button.Image("ui/pill", 84, 52).At(44, -56).Text("", 36, 64);

@@ -34,7 +34,7 @@ public sealed class LevelsScene
         RunPickups.Build(Field);
         Themes.Build(Field);
         Markers.Build(Field);
-        Buttons.Tutorial_Canvas = TutorialScene.Build(Field).Tutorial_Canvas;
+        Buttons.Tutorial_Canvas = TutorialScene.Build(Field, withBottles: true).Tutorial_Canvas;
         RunPopups.Build(this);
         SettingsPopup.Build(this);
         Buttons.Shoppopup = CandyShop.Build(Field, Popups, Wallet, Ads, Buttons.ShopClose);

@@ -10,6 +10,10 @@ public sealed class StartMenu
         Page = Screen.Page("Start menu").Blocking();
         buttons.firstpopup = buttons.panel = Page;
 
+        // That run has laid a diamond already, which would hang beside the menu like a stray button.
+        var (camera, withoutDiamonds) = (scene.Field.Camera, Layers.AllBut(LayerNames.Coin));
+        scene.Field.Systems.Add(new Follow(() => camera.Sees = Page.Owner.Active ? withoutDiamonds : default));
+
         Showpiece(scene.Field);
         Covers.Title(Page);
         Records(buttons);

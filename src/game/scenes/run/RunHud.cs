@@ -3,18 +3,19 @@ namespace Frolvane.Game.Scenes;
 /// <summary>The display over every run: diamonds, the best distance, and the pause and sprint buttons.</summary>
 public static class RunHud
 {
-    private const float TopRow = 440;
+    /// <summary>Over the ceiling, where it hides least of the corridor.</summary>
+    public const float TopRow = 482;
 
     /// <param name="page">On a canvas over the main camera. It may be hidden and shown at any time.</param>
     /// <param name="pause">For a front end with a pause of its own. Without it the pause controller is asked.</param>
     public static GUIManager Build(Playfield field, Ui page, Action? pause = null)
     {
         var hud = page.Page("Run HUD");
-        var diamonds = hud.Group("Diamonds").At(-790, TopRow);
+        var diamonds = hud.Group("Diamonds").At(-812, TopRow);
         var counter = Diamonds.Counter(diamonds);
-        var best = hud.Group("Best").At(-790, TopRow - 104);
+        var best = hud.Group("Best").At(-812, TopRow - 82);
 
-        var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 120).At(860, TopRow - 10);
+        var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 110).At(890, TopRow - 10);
         pauseButton.Clicks = true;
         if (pause is not null)
             pauseButton.Does(pause);
@@ -47,12 +48,12 @@ public static class RunHud
     /// <summary>A sprint button in the bottom left corner, with the bar of the time left beside it.</summary>
     public static SprintButtonChange Sprint(Ui page, string name, out Slider bar)
     {
-        var gauge = page.Bar(300, 44, Palette.Raspberry, out var fill).At(-590, -448);
-        gauge.Label("Sprint", 36, 280, align: TextAlign.Left).At(6, 46);
+        var gauge = page.Bar(300, 52, Palette.Raspberry, out var fill).At(-632, -506);
+        gauge.Label("Sprint", 32, 250);
         bar = gauge.Add(new Slider { FillImage = fill, Enabled = false });
         gauge.Add<SprintSlider>();
 
-        var button = Control(page, name, Flavour.Orange, "pickups/sprint", 170).At(-840, -410);
+        var button = Control(page, name, Flavour.Orange, "pickups/sprint", 160).At(-866, -448);
         return button.Add(new SprintButtonChange
         {
             enableSprite = Assets.Art("ui/button-orange"),
@@ -72,11 +73,10 @@ public static class RunHud
 
     private static WorldText Best(Ui block)
     {
-        var pill = block.Image("ui/pill", 250, 80);
-        pill.Image("icons/flag", 52).At(-82, 2).Tinted(Palette.Lemon);
-        pill.Label("Best", 26, 140).At(22, 34);
-        var number = pill.Group("Number", 140, 62).At(22, -4)
-            .Add(new WorldText { FontSize = 44, Outline = Palette.Plum, ShrinksToFit = true });
+        var pill = block.Image("ui/pill", 250, 56);
+        pill.Label("Best", 30, 126).At(-44, 0).Tinted(Palette.Lemon);
+        var number = pill.Group("Number", 84, 48).At(68, 0)
+            .Add(new WorldText { FontSize = 38, Outline = Palette.Plum, ShrinksToFit = true });
         block.Add(new Follow(() =>
         {
             pill.Owner.Active = number.Owner.Active;

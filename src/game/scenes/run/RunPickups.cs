@@ -76,7 +76,7 @@ public static class RunPickups
     private static SceneObject FlyingSprint(Playfield field)
     {
         // A point at the playfield's depth, behind the sprint bar.
-        var bar = field.Camera.Owner.Child("Sprint bar", -5.5f, -4.1f);
+        var bar = field.Camera.Owner.Child("Sprint bar", -5.8f, -4.6f);
         bar.Position = bar.Position with { Z = 1 };
         var flying = SceneObject.Template("Flying sprint");
         flying.Show("pickups/sprint", Depth.Effects, 0.6f);

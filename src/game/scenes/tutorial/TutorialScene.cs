@@ -9,7 +9,8 @@ public static class TutorialScene
     private const float HalfHeight = (Playfield.CeilingY - Playfield.FloorY) / 2;
 
     /// <summary>Whoever turns the tutorial on need do nothing else: it takes over the picture, and ends by a reload.</summary>
-    public static Tutorial Build(Playfield field)
+    /// <param name="withBottles">For a front end whose runs have bottles to explain.</param>
+    public static Tutorial Build(Playfield field, bool withBottles = false)
     {
         var camera = new SceneObject("Tutorial camera") { Position = new Vector3(0, TrackY, -10), Active = false }.Add<Camera>();
         camera.Order = field.Camera.Order + 1;
@@ -27,10 +28,9 @@ public static class TutorialScene
         var sprint = field.Panels.tutorialSprintButton = RunHud.Sprint(screen, "TutorialSprint", out var bar);
         screen.Add(new TutorialSprintButton { sprintBotton = sprint.Owner });
         screen.Add(new TutorialSprint(tutorial, sprint.Owner.Get<Button>(), bar));
-        var lesson = BottleLesson(screen, tutorial);
+        var bottles = withBottles ? Bottles(tutorial, BottleLesson(screen, tutorial)) : null;
         Exits(screen, tutorial);
 
-        var bottles = Bottles(tutorial, lesson);
         field.Systems.Add(new TutorialStage(field, tutorial) { Rider = rider, Candy = candy, Bottles = bottles });
         return tutorial;
     }

@@ -9,7 +9,7 @@ public sealed class TutorialStage(Playfield playfield, Tutorial tutorial) : Comp
 
     public required Sprite Candy { get; init; }
 
-    public required SceneObject Bottles { get; init; }
+    public SceneObject? Bottles { get; init; }
 
     protected override void OnAfterFrame()
     {
@@ -32,7 +32,8 @@ public sealed class TutorialStage(Playfield playfield, Tutorial tutorial) : Comp
         foreach (var canvas in Scene.FindAll<Canvas>())
             canvas.Enabled &= canvas.Order >= Sheet.Shutter || canvas.Owner == tutorial.Tutorial_Canvas;
         playfield.Camera.Enabled = false;
-        tutorial.Tutorial_Canvas.Active = Bottles.Active = true;
+        tutorial.Tutorial_Canvas.Active = true;
+        Bottles?.Active = true;
         Rider.ActiveCharacter(playfield.Piece.displayedCharacter);
         Candy.Art = playfield.Candy.Art;
     }
