@@ -31,6 +31,8 @@ public sealed partial class Rig : IDisposable
         this.scenes = scenes;
         this.options = options ??= new RigOptions();
         Renderer = options.Renderer ?? Renderer.InMemory(options.Size.Width, options.Size.Height);
+        if (options.SaveFile is not null)
+            File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), options.SaveFile);
         Launch(options.Stored);
     }
 

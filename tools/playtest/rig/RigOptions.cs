@@ -12,6 +12,9 @@ public sealed record RigOptions
     /// <summary>Fills the fresh store before the launch.</summary>
     public Action<PreferenceStore>? Stored { get; init; }
 
+    /// <summary>The text of the preferences file that the launch finds.</summary>
+    public string? SaveFile { get; init; }
+
     /// <summary>Changes anything else: <c>host => host with { ProcessorCount = 2 }</c>.</summary>
     public Func<Host, Host>? Machine { get; init; }
 
