@@ -54,6 +54,8 @@ public static class LanguagePicker
             foreach (var (language, _) in languages)
                 Choice(row, language).Does(() => marker.RestartRoutine(nameof(CloseSoon), CloseSoon(close)));
         }
+        var cover = popup.Frame.Group("Double click guard", grid.Owner.Size.X, grid.Owner.Size.Y).At(0, -20).Blocking();
+        popup.Add(new WhenShown(() => marker.RestartRoutine(nameof(CoverBriefly), CoverBriefly(cover))));
         popup.Frame.Clicks = false;
         popup.CloseButton(popup.Add<BackCommand>().Back).Does(close);
     }
@@ -99,6 +101,14 @@ public static class LanguagePicker
         var caption = parent.Text("", size, width);
         caption.Add(new LanguageName(language));
         return caption;
+    }
+
+    // A double click on the opener would otherwise choose whichever language appears under the pointer.
+    private static IEnumerator<Wait> CoverBriefly(SceneObject cover)
+    {
+        cover.Active = true;
+        yield return Wait.Seconds(0.4f);
+        cover.Active = false;
     }
 
     private static IEnumerator<Wait> CloseSoon(Action close)

@@ -55,6 +55,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("levels", "Settings")]
+    [InlineData("classic", "settings")]
+    public void ADoubleClickOnTheLanguageButtonChoosesNothing(string frontEnd, string settings)
+    {
+        using var rig = Boot(frontEnd);
+        rig.Click(settings);
+        rig.Click("Language");
+        rig.Seconds(0.3);
+        rig.Click(Input.Pointer);
+
+        Assert.Equal("English", Translator.usedLanguage);
+    }
+
+    [Theory]
     [InlineData("Portugese", "Português (Brasil)", "Portuguese (Brazil)")]
     [InlineData("Thai", "ไทย", "Thai")]
     public void ALanguageWithoutAFontGoesByItsEnglishName(string language, string own, string english) =>
