@@ -28,6 +28,8 @@ public static class Device
 
     public static bool IsAndroid => App.Host.IsAndroid;
 
+    public static bool IsWindows => App.Host.IsWindows;
+
     /// <summary>Seconds without input after which the screen may go to sleep; 0 leaves it to the system.</summary>
     public static int SleepTimeout { get; set; }
 

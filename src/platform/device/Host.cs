@@ -34,6 +34,7 @@ public sealed record Host
     public bool IsDevelopment { get; init; }
 
     public bool IsAndroid { get; init; }
+    public bool IsWindows { get; init; } = OperatingSystem.IsWindows();
 
     /// <summary>None on the desktop.</summary>
     public INativeBridge? Native { get; init; }

@@ -59,6 +59,10 @@ public sealed class ScrollView : PointerTarget
         GlideTo(Offset + speed / Friction);
     }
 
-    private void GlideTo(float target) =>
-        rest = Math.Clamp(Snaps ? Travel.Max + MathF.Round((target - Travel.Max) / Notch) * Notch : target, Travel.Min, Travel.Max);
+    private void GlideTo(float target)
+    {
+        if (Snaps)
+            target = Travel.Max + MathF.Round((target - Travel.Max) / Notch) * Notch;
+        rest = Math.Clamp(target, Travel.Min, Travel.Max);
+    }
 }

@@ -57,7 +57,7 @@ public sealed class RosterTests
         Assert.Equal([Tozvine, BatTozvik, GRUNDEL, Mekhalt, Dorvish, Ralvex], order[^6..]);
         Assert.Equal(Ralvex, manager.GetNextCharacter(Ralvex));
         Assert.Equal(RandomTozvikGuy, manager.GetPreviosCharacter(None));
-        Assert.Equal(GRUNDEL, manager.GetCharacterForPlayerdID(53 + 20));
+        Assert.Equal(Roster.All[^1], manager.GetCharacterForPlayerdID(Roster.Count + (int)RandomTozvikGuy));
     }
 
     [Fact]

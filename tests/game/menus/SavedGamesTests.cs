@@ -126,6 +126,19 @@ public sealed class SavedGamesTests : IDisposable
         Assert.Equal(Before, Stored);
     }
 
+    [Fact]
+    public void AMapThatHasLostItsPairsDoesNotPassForAnEmptyOne()
+    {
+        byte[] payload = SavedGames.Serialize([]);
+        int hashSize = payload.AsSpan().IndexOf<byte>([9, 2, 0, 0, 0]) + 5;
+        payload[hashSize] = 3;
+
+        Load(payload);
+
+        Assert.Equal(Before, Stored);
+        Assert.Contains(rig.Lines, line => line.Contains("refused") && line.Contains("KeyValuePairs"));
+    }
+
     private static void Load(byte[] payload) => SavedGames.instance.HandleLoadCloudSuccessEvent(payload);
 
     private static void ResetStore()

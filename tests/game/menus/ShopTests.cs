@@ -12,7 +12,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData((int)TV, TV)]
     [InlineData((int)Tozvine, Regular_Tozvik_Guy)]
-    [InlineData(53, Regular_Tozvik_Guy)]
+    [InlineData(Roster.Count, Regular_Tozvik_Guy)]
     [InlineData(int.MinValue, Regular_Tozvik_Guy)]
     public void TheStoredChoiceHoldsFromCreationAndOpeningTheShopKeepsIt(int stored, EnumCharacters expected)
     {
@@ -89,7 +89,7 @@ public sealed class ShopTests
             Assert.True(TozvikShop.IsCharacterUnlocked(type));
         }
         Shop.UnLockNewCharacter();
-        Assert.Equal(new string('1', 53), Shop.GenerateCharactersSum());
+        Assert.Equal(new string('1', Roster.Count), Shop.GenerateCharactersSum());
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class ShopTests
     {
         using var rig = Open((int)Ralvex, owned: [Ralvex]);
 
-        Shop.UnlockCharactersWithSum("10x" + new string('0', 50) + "111");
+        Shop.UnlockCharactersWithSum("10x" + new string('0', Roster.Count - 3) + "111");
         Assert.Equal([BatTozvik, Ralvex, Captain_Tozvikmerica, Regular_Tozvik_Guy], Shop.GetListUnlockedCharactersForRandom());
 
         TozvikShop.LockCharacter(Ralvex, true);

@@ -72,7 +72,7 @@ public sealed class CustomButton : Component
         string stamp = Device.Now.ToString("dd-MM-yyyy_HH:mm:ss", CultureInfo.InvariantCulture);
 
         // Windows refuses a colon in a file's name.
-        if (OperatingSystem.IsWindows())
+        if (Device.IsWindows)
             stamp = stamp.Replace(':', '-');
         if (Save_Screenshot($"{stamp}_{ScreenshotName}") is { } path)
             Device.Share(new ShareRequest("Test text", path) { Subject = "Test subject.", ChooserTitle = "Select sharing app" });

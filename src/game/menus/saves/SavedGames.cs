@@ -18,7 +18,7 @@ public sealed class SavedGames : Component
         "BiggerSkills", "SmallerSkills",
     ];
 
-    private static readonly string[] CharacterKeys = [.. Enum.GetNames<EnumCharacters>().Except([nameof(EnumCharacters.None)])];
+    private static readonly string[] CharacterKeys = [.. Roster.All.Select(type => type.ToString())];
 
     public static bool blockSaveAndLoad;
 

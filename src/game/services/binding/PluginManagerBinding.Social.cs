@@ -48,7 +48,8 @@ public sealed partial class PluginManagerBinding
     public void OpenRateSide()
     {
         AwaitReturn(ref waitForRateMe);
-        PluginManager.DisplayAppReviewPage(PluginManager.GetLocalParameter("appId"));
+        string appId = PluginManager.GetLocalParameter("appId");
+        PluginManager.DisplayAppReviewPage(appId.Length > 0 ? appId : GameSettings.StoreId);
     }
 
     public void RateThisAppOpened()
