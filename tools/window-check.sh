@@ -24,6 +24,17 @@ refuses() {
   [[ $(wc -l <<<"$said") == 1 ]] || fail "not one clear line: $said"
 }
 
+# Runs a copy of the program in which one asset ends in nonsense.
+refuses_broken() {
+  local copy said
+  copy=$(mktemp -d)
+  cp -rL "$(dirname "$program")/." "$copy"
+  echo "<nonsense" >>"$copy/assets/$1"
+  said=$(timeout 60 dotnet "$copy/$(basename "$program")" --data-dir "$copy/data" 2>&1 >/dev/null) && said="it exited with 0"
+  rm -rf "$copy"
+  [[ $said == *"$1"* && $(wc -l <<<"$said") == 1 ]] || fail "not one clear line about $1: $said"
+}
+
 # Stopping the game keeps a slow screenshot from outlasting the swing.
 shoot() {
   kill -STOP "$game"
@@ -55,6 +66,8 @@ saved() { grep -qs "$1" "$out/data/preferences.json"; }
 
 refuses env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR dotnet "$program" --data-dir "$out/data"
 refuses dotnet "$program" --size huge
+refuses_broken tiles/00-runway.txt
+refuses_broken art/title.svg
 
 dotnet "$program" --data-dir "$out/data" >"$out/game.log" 2>&1 &
 game=$!

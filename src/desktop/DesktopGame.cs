@@ -15,8 +15,7 @@ public static class DesktopGame
         Log.Written += Console.WriteLine;
         var assets = AssetFolder.BesideProgram();
         using var window = new GameWindow(Title, size.Width, size.Height) { WaitsForMonitor = true };
-        WarmUp(assets.WarmUpArt);
-        WarmUp(assets.Clips.WarmUp);
+        var warmUp = Task.WhenAll(Task.Run(assets.WarmUpArt), Task.Run(assets.Clips.WarmUp));
 
         dataFolder = frontEnd.DataFolderIn(dataFolder);
         using var preferences = new PreferenceStore(dataFolder);
@@ -30,6 +29,8 @@ public static class DesktopGame
             Mixer = mixer,
             Renderer = window.Renderer,
             Network = NetworkSettings.Lan,
+            // The placeholder videos fetch nothing, so a player without a network should not lose them.
+            IsOnline = () => true,
             Seed = Random.Shared.Next(),
             IsDevelopment = frontEnd.IsForDevelopers,
             OpenLink = OpenInBrowser,
@@ -38,11 +39,11 @@ public static class DesktopGame
         window.SetIcon(assets.Art("icon"));
 
         App.Start(host, frontEnd.Scenes(shortcut));
-        Loop(window);
+        Loop(window, warmUp);
         App.Shutdown();
     }
 
-    private static void Loop(GameWindow window)
+    private static void Loop(GameWindow window, Task warmUp)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -50,6 +51,9 @@ public static class DesktopGame
         var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, seconds => SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
         while (!window.IsClosed && !App.QuitRequested)
         {
+            // A broken picture or sound stops the game at its start, not in the run that first needs it.
+            if (warmUp.IsFaulted)
+                warmUp.GetAwaiter().GetResult();
             double seconds = pacer.Wait(App.FramesPerSecond);
             window.PostEvents();
             App.Frame(seconds);
@@ -63,9 +67,6 @@ public static class DesktopGame
         signal.Cancel = !App.QuitRequested;
         App.Quit();
     }
-
-    private static void WarmUp(Action load) =>
-        Task.Run(load).ContinueWith(task => Log.Fault(task.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
 
     private static void OpenInBrowser(Uri address)
     {

@@ -22,7 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);
 
-        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null)
             throw new SdlException("The window could not be opened");
         SDL_SetWindowMinimumSize(window, 320, 180);
@@ -39,7 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Art art)
     {
         using var pixels = art.At(new Vector2(128)).Paint();
-        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -37,5 +37,10 @@ command.SetAction(options =>
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
+    catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"The game's files could not be loaded. {failure.Message}");
+        return 1;
+    }
 });
 return CommandLine.Run(command, args);

@@ -73,7 +73,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
         byte[] pixels = new byte[4 * area.w * area.h];
         fixed (byte* first = pixels)
-            SDL_ConvertPixels(area.w, area.h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, (nint)first, 4 * area.w);
+        {
+            SDL_ConvertPixels(
+                area.w, area.h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, (nint)first, 4 * area.w);
+        }
         SDL_DestroySurface(read);
         return new Snapshot(area.w, area.h, pixels);
     }

@@ -90,7 +90,8 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
         pixels.ReadPixels(layout, converted.GetPixels(), converted.RowBytes);
 
         var texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, raster.Width, raster.Height);
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            raster.Width, raster.Height);
         if (texture is null)
             throw new SdlException("A texture could not be made");
         SDL_UpdateTexture(texture, null, converted.GetPixels(), converted.RowBytes);

@@ -22,11 +22,19 @@ public sealed class Art : IPaintable
     {
         Name = name;
         this.path = path;
-        using var root = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
-        root.MoveToContent();
-        Size = LastPair(root.GetAttribute("viewBox") ?? throw new InvalidDataException($"{path} has no viewBox."));
-        border = LastPair(root.GetAttribute("data-slice") ?? "0 0");
-        repeats = root.GetAttribute("data-repeat") == "true";
+        using var file = File.OpenRead(path);
+        try
+        {
+            using var root = XmlReader.Create(file);
+            root.MoveToContent();
+            Size = LastPair(root.GetAttribute("viewBox") ?? throw new FormatException("There is no viewBox."));
+            border = LastPair(root.GetAttribute("data-slice") ?? "0 0");
+            repeats = root.GetAttribute("data-repeat") == "true";
+        }
+        catch (Exception mistake) when (mistake is XmlException or FormatException)
+        {
+            throw Faulty(mistake.Message);
+        }
     }
 
     public string Name { get; }
@@ -53,7 +61,8 @@ public sealed class Art : IPaintable
     }
 
     /// <summary>The picture at a size in pixels, with <paramref name="detail"/> pixels to a unit of its borders.</summary>
-    public Raster At(Vector2 pixels, float detail = 1, bool grey = false) => new(this, pixels, border == default ? 0 : detail, grey);
+    public Raster At(Vector2 pixels, float detail = 1, bool grey = false) =>
+        new(this, pixels, border == default ? 0 : detail, grey);
 
     void IPaintable.Paint(SKCanvas canvas, in Raster raster)
     {
@@ -79,20 +88,26 @@ public sealed class Art : IPaintable
 
     internal SKPicture Load()
     {
-        if (recording is null)
+        if (recording is { } known)
+            return known;
+        try
         {
             // Only the recording is kept: the document behind it is many times its size.
             lock (Parsing)
-                recording ??= SKSvg.CreateFromFile(path).Picture;
+                return recording ??= SKSvg.CreateFromFile(path).Picture ?? throw Faulty("It cannot be drawn.");
         }
-        return recording ?? throw new InvalidDataException($"{path} cannot be drawn.");
+        catch (XmlException mistake)
+        {
+            throw Faulty(mistake.Message);
+        }
     }
 
-    private static Vector2 LastPair(string numbers)
-    {
-        string[] parts = numbers.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return new Vector2(float.Parse(parts[^2], CultureInfo.InvariantCulture), float.Parse(parts[^1], CultureInfo.InvariantCulture));
-    }
+    private static Vector2 LastPair(string numbers) =>
+        numbers.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [.., var x, var y]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : throw new FormatException($"\"{numbers}\" needs at least two numbers.");
+
+    private InvalidDataException Faulty(string problem) => new($"{path}: {problem}");
 
     // Bands meet on whole pixels, or a seam would show between them.
     private IEnumerable<Band> Bands(float length, float edge, int pixels, float scale)

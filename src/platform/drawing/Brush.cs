@@ -29,7 +29,7 @@ internal record struct Brush
 
     public readonly float PixelsPerWorldUnit => Unit / Frame.Scale.Y;
 
-    /// <summary>Pixels to a local unit for rasterising. It moves in big steps, so that a pulse or a squeeze reuses one texture.</summary>
+    /// <summary>Pixels to a local unit for rasterising, in big steps so that a pulse or squeeze reuses one texture.</summary>
     public readonly Vector2 RasterUnit => Unit * new Vector2(Step(Pose.Scale.X), Step(Pose.Scale.Y));
 
     private Vector2 Centre { get; }

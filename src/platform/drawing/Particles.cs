@@ -45,8 +45,6 @@ public sealed class Particles : Visual
 
     public bool IsEmitting { get; private set; }
 
-    public int Count => alive?.Count ?? 0;
-
     public void Play()
     {
         IsEmitting = Style.Rate > 0;
@@ -96,7 +94,8 @@ public sealed class Particles : Visual
             float left = MathF.Min(1, 2.5f * (1 - particle.Age));
             var centre = Style.IsLocal ? brush.LocalToPixel(particle.Place) : brush.WorldToPixel(new Vector3(particle.Place, 0));
             var size = new Vector2(pixels * particle.Scale * (0.4f + 0.6f * left));
-            brush.StampPixels(raster, centre, size, particle.Angle, Rect.Unit, tint * (particle.Color with { A = particle.Color.A * left }));
+            var color = particle.Color with { A = particle.Color.A * left };
+            brush.StampPixels(raster, centre, size, particle.Angle, Rect.Unit, tint * color);
         }
     }
 
@@ -108,7 +107,8 @@ public sealed class Particles : Visual
         {
             Place = scatter + (Style.IsLocal ? Vector2.Zero : Owner.Position.XY()),
             Velocity = Maths.Rotate(
-                new Vector2(dice.Range(Style.Speed.Min, Style.Speed.Max), 0), dice.Range(Style.Direction.Min, Style.Direction.Max)),
+                new Vector2(dice.Range(Style.Speed.Min, Style.Speed.Max), 0),
+                dice.Range(Style.Direction.Min, Style.Direction.Max)),
             Life = dice.Range(Style.Life.Min, Style.Life.Max),
             Scale = dice.Range(0.6f, 1),
             Angle = spin,

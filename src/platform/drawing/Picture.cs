@@ -22,7 +22,8 @@ public abstract class Picture : Visual
             return;
         var size = Owner.Size;
         var unit = brush.RasterUnit;
-        var raster = (Art ?? Material?.Texture)?.At(size * unit, unit.Y / ArtUnitsPerUnit, Material?.Shader.Greys == true) ?? default;
+        var art = Art ?? Material?.Texture;
+        var raster = art?.At(size * unit, unit.Y / ArtUnitsPerUnit, Material?.Shader.Greys == true) ?? default;
         if (FillsRadially && Fill < 1)
             PaintSector(brush, raster, tint);
         else
@@ -37,7 +38,10 @@ public abstract class Picture : Visual
         for (float turn = 0; turn < Fill; turn += 0.125f)
         {
             foreach (var point in (ReadOnlySpan<Vector2>)[Vector2.Zero, OnRim(turn), OnRim(MathF.Min(turn + 0.125f, Fill))])
-                corners[count++] = new Vertex(brush.LocalToPixel(point * Owner.Size), tint, new Vector2(0.5f + point.X, 0.5f - point.Y));
+            {
+                var onTexture = new Vector2(0.5f + point.X, 0.5f - point.Y);
+                corners[count++] = new Vertex(brush.LocalToPixel(point * Owner.Size), tint, onTexture);
+            }
         }
         brush.List.AddTriangles(raster, brush.Clip, corners[..count]);
     }

@@ -17,7 +17,8 @@ public sealed record Snapshot(int Width, int Height, byte[] Pixels)
     /// <summary>RGB, eight bits a channel.</summary>
     public byte[] ToPng()
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque), Pixels);
+        var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(layout, Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

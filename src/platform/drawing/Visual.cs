@@ -25,7 +25,8 @@ public abstract class Visual : Component
     }
 
     /// <summary>A second factor on the alpha, which only <see cref="FadeTo"/> moves.</summary>
-    public float Opacity => fade.Length <= 0 ? fade.To : Maths.Blend(fade.From, fade.To, (Clock.RealNow - fade.Start) / fade.Length);
+    public float Opacity =>
+        fade.Length <= 0 ? fade.To : Maths.Blend(fade.From, fade.To, (Clock.RealNow - fade.Start) / fade.Length);
 
     /// <summary>The upright box in the world that the visual covers.</summary>
     public virtual Rect Bounds => Owner.Bounds;

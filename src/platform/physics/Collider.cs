@@ -29,8 +29,8 @@ public sealed class Collider : Component
 
     public string Tag => Owner.Tag;
 
-    public Rect Bounds => (Owner.World with { Position = Owner.ToWorld(new Vector3(Offset, 0)), Angle = IsRound ? 0 : Owner.Angle })
-        .BoxAround(Size);
+    public Rect Bounds =>
+        new Pose(Owner.ToWorld(new Vector3(Offset, 0)), IsRound ? 0 : Owner.Angle, Owner.Scale).BoxAround(Size);
 
     /// <summary>New at each activation, so that a contact then begins anew.</summary>
     internal int Id { get; private set; }

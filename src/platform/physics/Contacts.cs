@@ -16,7 +16,8 @@ internal static class Contacts
     private static HashSet<long> earlierPairs = [];
     private static Collider? trigger;
 
-    public static bool AreSolid(Fixture a, Fixture b) => !a.IsSensor && !b.IsSensor && ((Collider)a.Tag).CanTouch((Collider)b.Tag);
+    public static bool AreSolid(Fixture a, Fixture b) =>
+        !a.IsSensor && !b.IsSensor && ((Collider)a.Tag).CanTouch((Collider)b.Tag);
 
     public static void Gather(List<Actor> actors)
     {

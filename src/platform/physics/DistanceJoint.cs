@@ -2,7 +2,7 @@ using AetherJoint = nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint;
 
 namespace Frolvane.Platform;
 
-/// <summary>While enabled, holds a point of its object's body at an exact distance from another point. Both ends still collide.</summary>
+/// <summary>While enabled, holds a point of its body at an exact distance from another. Both ends still collide.</summary>
 public sealed class DistanceJoint : Component
 {
     // The solver loses the joint's direction at no length at all.

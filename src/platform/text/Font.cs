@@ -11,15 +11,12 @@ public sealed class Font
     readonly List<PlacedWord> words = [];
     readonly List<float> lineWidths = [];
 
-    internal Font(string name, SystemFaces faces, WordShaper shaper, bool ownFaceOnly)
+    internal Font(SystemFaces faces, WordShaper shaper, bool ownFaceOnly)
     {
-        Name = name;
         this.faces = faces;
         this.shaper = shaper;
         this.ownFaceOnly = ownFaceOnly;
     }
-
-    public string Name { get; }
 
     public bool CanDraw(int codePoint) =>
         Rune.TryCreate(codePoint, out var rune) && (faces.Own.Has(rune) || (!ownFaceOnly && faces.Match(rune) != null));

@@ -12,8 +12,8 @@ public sealed class FontLibrary
     public FontLibrary()
     {
         shaper = new WordShaper(faces);
-        Own = new Font("Own", faces, shaper, ownFaceOnly: true);
-        fallback = new Font(FallbackName, faces, shaper, ownFaceOnly: false);
+        Own = new Font(faces, shaper, ownFaceOnly: true);
+        fallback = new Font(faces, shaper, ownFaceOnly: false);
     }
 
     public Font Own { get; }

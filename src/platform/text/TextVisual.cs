@@ -88,7 +88,8 @@ public abstract class TextVisual : Visual
         {
             var rim = outline ?? default;
             canvas.Translate(PaddingEms * raster.Detail, PaddingEms * raster.Detail);
-            layout.Paint(canvas, raster.Detail, SKColors.White, (SKColor)new SKColorF(rim.R, rim.G, rim.B, rim.A), rim.A > 0 ? 0.08f : 0);
+            var rimColor = (SKColor)new SKColorF(rim.R, rim.G, rim.B, rim.A);
+            layout.Paint(canvas, raster.Detail, SKColors.White, rimColor, rim.A > 0 ? 0.08f : 0);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Frolvane.Platform;
 
-/// <summary>Acts when the pointer goes down and up on it. All below it is drawn lifted under the pointer and sunk while held.</summary>
+/// <summary>Acts when the pointer goes down and up on it. It is drawn lifted under the pointer and sunk while held.</summary>
 public sealed class Button : PointerTarget
 {
     public event Action? Clicked;

@@ -29,7 +29,7 @@ public sealed class Canvas : Component
 
     protected internal override void OnDeactivate() => Running.Remove(this);
 
-    /// <summary>The brush for a child, given its parent's. Poses are composed from the canvas down, so they stay exact.</summary>
+    /// <summary>A child's brush, given its parent's. Poses are composed from the canvas down, so they stay exact.</summary>
     internal static Brush Descend(Brush brush, SceneObject child)
     {
         brush.Pose = brush.Pose.Carry(child.Local);

@@ -162,8 +162,7 @@ public sealed partial class Rig : IDisposable
             Preferences = preferences,
             Mixer = new Mixer(SharedAssets.Clips),
             Renderer = Renderer,
-            // Runs that share a machine must not meet on a port.
-            Network = NetworkSettings.Loopback(portOffset: 10000 + Environment.ProcessId % 4000 * 4),
+            Network = NetworkSettings.Loopback(PortBlock.Offset),
             Seed = options.Seed,
             WallClock = () => new DateTime(2026, 6, 15, 12, 0, 0).AddSeconds(Clock.RealNow),
             Culture = english,
