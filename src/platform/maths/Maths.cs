@@ -38,7 +38,7 @@ public static class Maths
         WrapToCircle(MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y))),
         WrapToCircle(MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z))));
 
-    /// <summary>One frame of a critically damped spring that trails its target by about <paramref name="lag"/> seconds.</summary>
+    /// <summary>A frame of a critically damped spring that trails its target by <paramref name="lag"/> seconds.</summary>
     public static Vector3 Spring(Vector3 position, Vector3 target, ref Vector3 velocity, float lag)
     {
         float stiffness = 2 / MathF.Max(lag, 1e-4f);
