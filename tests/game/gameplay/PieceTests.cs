@@ -131,7 +131,7 @@ public sealed class PieceTests : IDisposable
         int deaths = 0;
         Piece.Died += () => deaths++;
         BareRun.Block(LayerNames.Edge1, 10, 0.9f, 4, 1.05f);
-        BareRun.Block(LayerNames.Obstacle1, 30, 0, 1, 6);
+        BareRun.Block(LayerNames.Obstacle1, 25.5f, 0, 1, 6);
         Piece.PlayerSprint();
         Rig.Until(() => !Piece.isSprinting);
         Assert.Equal(22.5f, Piece.Owner.Position.X, 1f);

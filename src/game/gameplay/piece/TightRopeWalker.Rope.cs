@@ -14,7 +14,7 @@ public sealed partial class TightRopeWalker
     public float deltaRopeReduce = -0.11f;
     public bool isRope;
 
-    /// <summary>A rope has held since the last start or continue, so the piece has its weight.</summary>
+    /// <summary>The piece has swung or dashed since the last start or continue, so it has its weight.</summary>
     public bool playerInitialized;
 
     public Body? connectedRigidBody => distanceJoint.Other;
@@ -51,12 +51,7 @@ public sealed partial class TightRopeWalker
         if (Rope.Cast(rigidBody, anchor, lineControler) is not { } hit)
             return;
 
-        if (!playerInitialized)
-        {
-            SetUpRigibody2D();
-            playerInitialized = true;
-            GameManager.OnPlayerMoving();
-        }
+        TakeOnWeight();
         ConfigureDistanceJoint2d(hit);
         isRope = true;
         SFX.ins.PlaySound(Sounds.jump);
@@ -71,6 +66,15 @@ public sealed partial class TightRopeWalker
         if (sound && isRope)
             SFX.ins.PlaySound(Sounds.HideRope);
         DropRope();
+    }
+
+    private void TakeOnWeight()
+    {
+        if (playerInitialized)
+            return;
+        SetUpRigibody2D();
+        playerInitialized = true;
+        GameManager.OnPlayerMoving();
     }
 
     private void SetUpRigibody2D() => Rope.SetUpForSwinging(rigidBody, SwingGravity);

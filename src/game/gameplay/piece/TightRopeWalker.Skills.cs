@@ -34,6 +34,8 @@ public sealed partial class TightRopeWalker
     {
         if (isPaused || isRope || !isGame || Tutorial.isTutorial || sprintRemainingTime <= 0)
             return;
+        // A piece that left its dash weightless would glide on for ever.
+        TakeOnWeight();
         isSprinting = tr.Enabled = true;
         Dash.Start(rigidBody, Owner, sprintRemainingTime);
     }

@@ -1,6 +1,6 @@
 namespace Frolvane.Game;
 
-/// <summary>The player's piece. It hangs weightless until its first rope, then swings until something deadly stops it.</summary>
+/// <summary>The player's piece. It hangs weightless until it first moves, then swings until something deadly stops it.</summary>
 public sealed partial class TightRopeWalker : Component
 {
     private const string GameOverCoro = nameof(GameOverCoro);

@@ -197,6 +197,7 @@ public sealed class ObstacleCourseTests : IDisposable
     private void GlideTo(float x)
     {
         Piece.Owner.Get<Collider>().Meets = Layers.Only(LayerNames.Score);
+        Piece.rigidBody.GravityScale = 0;
         GameManager.OnPlayerMoving();
         while (Place.X < x)
         {

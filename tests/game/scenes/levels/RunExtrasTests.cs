@@ -70,7 +70,7 @@ public sealed class RunExtrasTests : IDisposable
     }
 
     [Fact]
-    public void HoldingTheSprintButtonDashesWithoutARopeAndDrainsTheBar()
+    public void HoldingTheSprintButtonDashesWithoutARopeDrainsTheBarAndEndsInAFall()
     {
         Assert.Equal(0.5f, Bar.Value);
         PressSprint();
@@ -82,6 +82,7 @@ public sealed class RunExtrasTests : IDisposable
 
         Assert.False(Piece.isSprinting);
         Assert.Equal(1 / 3f, Bar.Value, 0.03f);
+        rig.Until(() => Piece.Owner.Position.Y < Pieces.Start.Y - 1, seconds: 0.5);
     }
 
     [Theory]
