@@ -85,13 +85,15 @@ public sealed class game_over : Component
         RestartFrom(pausepopup);
     }
 
-    protected override void OnFirstFrame() => comtinue = 0;
-
-    protected override void OnFrame()
+    public void ShowModeLabels()
     {
         ScoreANDhighscore.Active = IsInfinityPlaygame;
         percounttxt.Active = !IsInfinityPlaygame;
     }
+
+    protected override void OnFirstFrame() => comtinue = 0;
+
+    protected override void OnFrame() => ShowModeLabels();
 
     protected override void OnCollide(Collider other)
     {

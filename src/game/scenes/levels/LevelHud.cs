@@ -17,6 +17,8 @@ public sealed class LevelHud
         screen.Add(new Follow(() => canvas.Enabled = Page.Owner.Active));
         Bar = LevelBar(screen);
         EndlessScore();
+        // The piece keeps these in step with the mode, but it is hidden for a moment as a mode starts.
+        Page.Add(new WhenShown(scene.Death.ShowModeLabels));
         LevelsScene.CoinCounter(Page).At(690, RunHud.TopRow);
 
         var powers = Page.Group("Powers");

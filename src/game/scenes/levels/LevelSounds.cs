@@ -12,6 +12,8 @@ public sealed class LevelSounds
         Bomb = Clip("bomb");
         var tune = music.Add(new Speaker { Clip = "menu", Loop = true, PlaysOnActivate = true });
         systems.Add(new audio_fadeout { audioSource = tune });
+        // A fade that a reload cut short would go on, and silence the start menu.
+        systems.Add(new WhenShown(static () => audio_fadeout.Isstartaudio = false));
         switches = systems.Child("Switches").Add(new SoundManager
         {
             Sound = sounds,

@@ -29,7 +29,7 @@ public sealed class LevelsScene
         Popups.Clicks = true;
         Menu = new StartMenu(this);
         Hud = new LevelHud(this);
-        RunHud.Build(Field, Hud.Page, Flow.Pause);
+        RunHud.Build(Field, Hud.Page, Flow.AskForPause);
         LevelWorld.Build(this);
         RunPickups.Build(Field);
         Themes.Build(Field);

@@ -8,6 +8,8 @@ public sealed class RunFlow : Component
 {
     private bool backPressed;
     private bool corePaused;
+    private bool focusLost;
+    private bool pauseAsked;
 
     public required Button_manager Buttons { get; init; }
 
@@ -24,16 +26,8 @@ public sealed class RunFlow : Component
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 
-    public void Pause()
-    {
-        if (!IsInRun || IsPaused)
-            return;
-        // The core's countdown is under way, and only the core can call it off.
-        if (GameManager.isGamePaused)
-            PauseControler.Ins.Pause();
-        corePaused = false;
-        OpenPausePopup();
-    }
+    /// <summary>Pauses at the end of the frame, if the piece is still in play by then.</summary>
+    public void AskForPause() => pauseAsked = true;
 
     public void Resume()
     {
@@ -70,25 +64,34 @@ public sealed class RunFlow : Component
         PanelManager.EventPanelOpened += HandlePanelOpened;
     }
 
-    // One controller button is both the back key and the core's pause, so what was asked for is known only now.
+    // What to do is known only now: the frame's steps may have brought a finish or the demo, and one controller button is
+    // both the back key and the core's pause.
     protected override void OnAfterFrame()
     {
+        if (focusLost && IsInRun && !IsPaused)
+            PauseControler.Ins.Pause();
         if (IsPaused && (corePaused || PauseControler.Ins.pauseEnding))
             Resume();
-        else if (backPressed && !corePaused && !BackKeyTarget.PressTopmost())
+        else if (pauseAsked || (backPressed && !corePaused && !BackKeyTarget.PressTopmost()))
             Pause();
         else if (corePaused)
             OpenPausePopup();
-        backPressed = corePaused = false;
+        backPressed = corePaused = focusLost = pauseAsked = false;
     }
 
-    protected override void OnSuspend(bool suspended)
-    {
-        if (suspended && IsInRun && !IsPaused)
-            PauseControler.Ins.Pause();
-    }
+    protected override void OnSuspend(bool suspended) => focusLost |= suspended;
 
     protected override void OnDestroyed() => PanelManager.EventPanelOpened -= HandlePanelOpened;
+
+    private void Pause()
+    {
+        if (!IsInRun || IsPaused)
+            return;
+        // The core's countdown is under way, and only the core can call it off.
+        if (GameManager.isGamePaused)
+            PauseControler.Ins.Pause();
+        OpenPausePopup();
+    }
 
     private void OpenPausePopup()
     {

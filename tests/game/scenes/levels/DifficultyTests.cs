@@ -32,9 +32,9 @@ public sealed class DifficultyTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
-    public void ThePilotClearsTheHardLevelsAtTheGravityThatAShapeEffectLeavesWithAFingersSpeed()
+    public void ThePilotClearsTwelveLevelsAtTheGravityThatAShapeEffectLeavesWithAFingersSpeed()
     {
-        BootAt(level: 6, seed: 0);
+        BootAt(level: 1, seed: 0);
         var (held, frames, shortest) = (false, Pilot.ShortestFrames, int.MaxValue);
         Rig.Turned += () =>
         {
@@ -46,7 +46,7 @@ public sealed class DifficultyTests(Xunit.Abstractions.ITestOutputHelper output)
         };
         var pilot = new Pilot(Rig, seed: 0);
 
-        for (int level = 6; level <= 10; level++)
+        for (int level = 1; level <= 12; level++)
             Assert.True(LevelAttempt.Make(Rig, pilot.Fly).Finished, $"level {level}");
         Assert.True(shortest * Rig.FrameSeconds >= 0.08);
     }

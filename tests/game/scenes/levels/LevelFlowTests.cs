@@ -148,17 +148,37 @@ public sealed class LevelFlowTests : LevelsGame
     }
 
     [Theory]
-    [InlineData("Retry")]
-    [InlineData("Menu")]
-    public void LeavingARunBanksItsDiamonds(string wayOut)
+    [InlineData("Retry", false)]
+    [InlineData("Menu", false)]
+    [InlineData("Menu", true)]
+    public void LeavingARunBanksItsDiamonds(string wayOut, bool fromPause)
     {
         Boot(("Coins", 10));
         Guide.Begin("Play");
-        CrashToGameOver();
+        if (fromPause)
+            Rig.TapKey(Keys.Back);
+        else
+            CrashToGameOver();
         CoinsManager.coinsTakenInGame = 3;
         Rig.Click(wayOut);
         Rig.WaitForLoad();
         Assert.Equal((13, true), (CoinsManager.Coins, Screens.firstpopup.Active));
+    }
+
+    [Fact]
+    public void AModeThatIsLeftAtOnceLeavesNeitherItsFadeNorItsScoreBehind()
+    {
+        Boot();
+        Guide.Begin("Endless");
+        Rig.TapKey(Keys.Back);
+        Rig.Click("Menu");
+        Rig.WaitForLoad();
+        Rig.Seconds(3);
+        Assert.Equal(0.3f, Scene.Get<audio_fadeout>().audioSource.Volume);
+
+        Rig.Click("Play");
+
+        Assert.False(Screens.Score.Owner.IsLive);
     }
 
     [Fact]
@@ -177,7 +197,7 @@ public sealed class LevelFlowTests : LevelsGame
     }
 
     [Fact]
-    public void SoundOffIsSilentThroughABombADeathAndARelaunch()
+    public void SoundOffIsSilentThroughARelaunchABombADeathAndAFinish()
     {
         Boot(("BombBlasted", 1));
         foreach (string button in (string[])["Settings", "Music", "Sound"])
@@ -190,6 +210,23 @@ public sealed class LevelFlowTests : LevelsGame
         Assert.Equal(0, Manage_Bomb.Bombblast);
         Guide.Play(4);
         CrashToGameOver();
+        Guide.FinishLevel();
+    }
+
+    [Fact]
+    public void ThePausePopupsSoundButtonSilencesTheDeathThatFollows()
+    {
+        Boot(("MusicCount", 1));
+        Guide.Begin("Play");
+        Rig.TapKey(Keys.Back);
+        Rig.Click("Sound");
+        var before = Scene.FindAll<Speaker>().FindAll(speaker => speaker.IsPlaying);
+        Rig.Turned += () => Assert.DoesNotContain(Scene.FindAll<Speaker>().Except(before), speaker => speaker.IsPlaying);
+
+        Guide.Begin("Resume");
+        CrashToGameOver();
+
+        Assert.Equal((1, 0), (Prefs.GetInt("SoundCount"), Prefs.GetInt("SoundOn", 5)));
     }
 
     [Theory]

@@ -75,6 +75,45 @@ public sealed class LevelPauseTests : LevelsGame
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Pauses))]
+    public void APauseInTheFrameOfADeathAFinishOrTheDemoNeverStandsWithTheirPopup(string pause)
+    {
+        Action<Vector3>[] stops =
+        [
+            place => new SceneObject("Wall") { Layer = LayerNames.Obstacle, Position = place }.Add(Collider.Box(1, 1)),
+            place => Scene.Get<Tile_manager>().ADD.CopyAt(place),
+            place => Scene.Get<Game_Start_Tutorial>().Owner.Position = place,
+        ];
+        foreach (var stop in stops)
+        {
+            for (int frame = 0; frame < 4; frame++)
+            {
+                Boot(("GameStartCount", 0));
+                Guide.Begin("Play");
+                // One frame in six has no physics step, and the pause must not fall on that one.
+                Rig.Frames(32);
+                int framesLeft = frame;
+                Rig.Turned += () =>
+                {
+                    if (framesLeft-- == 0)
+                        stop(Piece.Owner.Position);
+                };
+                var button = Rig.PointerOver(Rig.Reachable("ButtonPause")!.Owner);
+                Rig.Frames(2);
+
+                if (pause == "button")
+                    Rig.Click(button);
+                else
+                    Do(pause);
+                Rig.Frames(3);
+
+                bool stopped = !Piece.Owner.IsLive || Scene.Get<Game_Start_Tutorial>().StartDemotxt.Active;
+                Assert.False(stopped && (IsPausePopupOpen || GameManager.isGamePaused));
+            }
+        }
+    }
+
     [Fact]
     public void TheDemoCannotBePausedAndHandsTheSwingBack()
     {

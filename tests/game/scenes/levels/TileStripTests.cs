@@ -6,13 +6,19 @@ namespace Frolvane.Tests;
 public sealed class TileStripTests : LevelsGame
 {
     [Fact]
-    public void TheTilesComeInAnotherOrderAfterAReloadAndOnAnotherDay()
+    public void TheOrderOfTheTilesDependsOnTheSeedAndTheClockAlone()
     {
         Boot();
         string first = Lay();
         Rig.TapKey(Keys.Back);
         Rig.Click("Menu");
         Rig.WaitForLoad();
+        Assert.NotEqual(first, Lay());
+
+        Boot();
+        Assert.Equal(first, Lay());
+
+        Boot(new RigOptions { Seed = 1 }, shortcut: null);
         Assert.NotEqual(first, Lay());
 
         Boot(new RigOptions { Machine = host => host with { WallClock = () => new DateTime(2026, 6, 16) } }, shortcut: null);
