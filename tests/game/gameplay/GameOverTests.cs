@@ -43,6 +43,18 @@ public sealed class GameOverTests : IDisposable
     }
 
     [Fact]
+    public void GoingToTheMenuEndsTheRunAtOnceAndOnlyOnce()
+    {
+        var asked = new List<string>();
+        PanelManager.EventPanelOpened += asked.Add;
+        GameOver.ins.toMain();
+        Assert.True(GameManager.isEndGame && !GameOver.isGameOverShowed);
+
+        run.Rig.Seconds(5);
+        Assert.Equal(["MainMenu"], asked);
+    }
+
+    [Fact]
     public void EachBoughtContinueCostsDoubleUntilTheWalletIsShort()
     {
         CoinsManager.Coins = 69;

@@ -110,6 +110,24 @@ public sealed class PieceTests : IDisposable
     }
 
     [Fact]
+    public void TheSprintLessonHoldsPlayAndGivesBackTheRestOfAShapeChange()
+    {
+        var hand = PanelManager.Instance().sprintButton.handSprite = BareRun.Make<Sprite>();
+        Piece.ContinueBigger();
+        Rig.Press();
+        Rig.Frames(6);
+        PauseControler.Ins.TutorialPause();
+        Rig.Seconds(5);
+        Assert.True(GameManager.isGamePaused && hand is { Owner.Active: true, Order: 3 } && !Piece.isRope);
+
+        PauseControler.Ins.UnTutorialPause();
+        Rig.Seconds(3.8);
+        Assert.True(!GameManager.isGamePaused && !hand.Owner.Active && Piece is { isPaused: false, isInvincible: true });
+        Rig.Seconds(0.2);
+        Assert.False(Piece.isInvincible);
+    }
+
+    [Fact]
     public void ARunStartedDuringAPausesCountdownIsAFreshOne()
     {
         Piece.ContinueBigger();

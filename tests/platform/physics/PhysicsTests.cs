@@ -69,6 +69,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter pickup"], contacts);
     }
 
+    [Theory]
+    [InlineData(false, 0, 0, 45, true)] // Wholly inside.
+    [InlineData(false, 2.4f, 0, 0, true)]
+    [InlineData(false, 2.6f, 0, 45, true)] // By a corner.
+    [InlineData(false, 2.4f, 2.4f, 45, false)] // Only the boxes around them overlap.
+    [InlineData(true, 0, 0, 0, true)]
+    [InlineData(true, 2.3f, 2.3f, 0, true)]
+    [InlineData(true, 2.4f, 2.4f, 0, false)]
+    public void ATriggerMeetsABoxWhereTheirShapesOverlap(bool round, float x, float y, float angle, bool meets)
+    {
+        Listen(Thing("block", 0, 0, Collider.Box(4, 4)));
+        Thing("trigger", x, y, (round ? Collider.Circle(0.5f) : Collider.Box(1, 1)).AsTrigger()).Angle = angle;
+        rig.Frames(3);
+        Assert.Equal(meets, contacts.Contains("enter trigger"));
+    }
+
     [Fact]
     public void AnObjectThatDiesInAContactGetsNoMoreOfThatStep()
     {

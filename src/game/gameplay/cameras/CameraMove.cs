@@ -3,7 +3,8 @@ namespace Frolvane.Game;
 /// <summary>Keeps the main camera a little ahead of the leading piece.</summary>
 public sealed class CameraMove : Component
 {
-    private const float Lead = 5.5f;
+    public const float Lead = 5.5f;
+
     private const float SharedViewLead = 2;
 
     private static CameraMove? instance;

@@ -21,29 +21,8 @@ public abstract class GapProbe : Component
         isWorking = true;
     }
 
-    protected abstract void Found(float y);
-
-    protected override void OnStep()
-    {
-        if (!isWorking)
-            return;
-        if (Owner.Position.Y < heightToScan)
-        {
-            Owner.Position += Vector3.UnitY;
-            return;
-        }
-        isWorking = false;
-        Found(Math.Clamp(CountFreeSpace(), -Limit, Limit));
-        Owner.Active = false;
-    }
-
-    protected override void OnOverlap(Collider other)
-    {
-        if (isWorking)
-            listCollisions.Add(Owner.Position.Y);
-    }
-
-    private float CountFreeSpace()
+    /// <summary>The height of the widest gap met so far, or 0 when none is wide enough.</summary>
+    public float CountFreeSpace()
     {
         listCollisions.Sort();
         var (low, high) = (0f, 0f);
@@ -54,6 +33,25 @@ public abstract class GapProbe : Component
         }
         return high - low >= NarrowestGap ? (low + high) / 2 - 0.5f : 0;
     }
+
+    protected static float WithinCourse(float y) => Math.Clamp(y, -Limit, Limit);
+
+    /// <summary>One step of a scan. Answers true when that was its last.</summary>
+    protected bool Climb()
+    {
+        if (!isWorking)
+            return false;
+        isWorking = Owner.Position.Y < heightToScan;
+        if (isWorking)
+            Owner.Position += Vector3.UnitY;
+        return !isWorking;
+    }
+
+    protected override void OnOverlap(Collider other)
+    {
+        if (isWorking)
+            listCollisions.Add(Owner.Position.Y);
+    }
 }
 
 /// <summary>The probe that puts its parent, a score marker, into the gap.</summary>
@@ -61,7 +59,19 @@ public sealed class ScorePlacer : GapProbe
 {
     public TextScore textScore = null!;
 
-    protected override void Found(float y) => textScore.ScorePlaced(Owner.Parent!.Position with { Y = y });
+    public void MoveScorePlacer()
+    {
+        if (Climb())
+            MoveScoreToThisPlace(CountFreeSpace());
+    }
+
+    public void MoveScoreToThisPlace(float yPostion)
+    {
+        textScore.ScorePlaced(Owner.Parent!.Position with { Y = WithinCourse(yPostion) });
+        Owner.Active = false;
+    }
+
+    protected override void OnStep() => MoveScorePlacer();
 }
 
 /// <summary>The probe that only remembers the gap's height.</summary>
@@ -69,5 +79,17 @@ public sealed class SetPlaceY : GapProbe
 {
     public float placeY;
 
-    protected override void Found(float y) => placeY = y;
+    public void MovePlacer()
+    {
+        if (Climb())
+            MoveToThisPlace(CountFreeSpace());
+    }
+
+    public void MoveToThisPlace(float yPostion)
+    {
+        placeY = WithinCourse(yPostion);
+        Owner.Active = false;
+    }
+
+    protected override void OnStep() => MovePlacer();
 }

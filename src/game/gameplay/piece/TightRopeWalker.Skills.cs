@@ -7,7 +7,6 @@ public sealed partial class TightRopeWalker
     private const float ShapeChangeTime = 4;
     private const float BiggerScale = 1.5f;
     private const float SmallerScale = 0.6f;
-    private const float NormalTrailWidth = 0.8f;
 
     public bool isSprinting;
     public float sprintRemainingTime;
@@ -96,7 +95,7 @@ public sealed partial class TightRopeWalker
         SkillManager.Instance.StopShapeChange(this);
         isInvincible = isStartBigger = isStartSmaller = false;
         biggerRemainingTime = smallerRemainingTime = 0;
-        tr.StartWidth = NormalTrailWidth;
+        tr.StartWidth = SkillManager.NormalTrail;
     }
 
     private void StopSettingRigForSprint()

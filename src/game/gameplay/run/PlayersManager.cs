@@ -143,7 +143,7 @@ public sealed class PlayersManager : Component
         if (GameManager.isTVGame)
         {
             yield return Wait.Seconds(0.5f);
-            PanelManager.HidePanel("Pause");
+            PanelManager.HidePanel(PauseControler.PausePanel);
         }
         CameraManager.ins.HidePlayersCameras();
     }

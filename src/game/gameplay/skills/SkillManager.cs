@@ -5,7 +5,8 @@ namespace Frolvane.Game;
 /// <summary>Runs the piece's dash and its timed changes of size, one of each kind at a time.</summary>
 public sealed class SkillManager : Component
 {
-    private const float NormalTrail = 0.8f;
+    public const float NormalTrail = 0.8f;
+
     private const float ShapeGravity = 1.2f;
 
     private static SkillManager? instance;

@@ -9,7 +9,6 @@ public sealed partial class Tutorial : Component
     private const string ReleaseKey = "Release";
     private const float ThrowBelow = -108;
     private const float ReleaseAbove = -105;
-    private const float CameraLead = 5.5f;
 
     public static bool isTutorial;
 
@@ -42,7 +41,7 @@ public sealed partial class Tutorial : Component
 
     private bool TakesInput => isTutorial && !blockButtons;
 
-    private Vector3 CameraTarget => cam.Owner.Position with { X = Piece.Position.X + CameraLead };
+    private Vector3 CameraTarget => cam.Owner.Position with { X = Piece.Position.X + CameraMove.Lead };
 
     public static bool IsTutorialShowed() => PrefsManager.GetInt(ShownKey, 1) != 0;
 

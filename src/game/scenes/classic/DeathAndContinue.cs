@@ -23,6 +23,8 @@ public sealed class DeathAndContinue(Playfield field, GameOver gameOver) : Compo
     private void HandleDeath()
     {
         piece.Owner.Active = false;
+        // A sprint can end in a crash before the first throw has taken the hint away.
+        field.Cameras.DeactiveTapToStart();
         field.Players.PlayerGameOver(piece);
         StartRoutine(OfferContinue());
     }
@@ -45,12 +47,8 @@ public sealed class DeathAndContinue(Playfield field, GameOver gameOver) : Compo
 
     private IEnumerator<Wait> KeepOutOfHarm()
     {
-        // The piece turns its collider on as it is put back, which happens after this listener.
+        // The piece is put back after this listener. Frozen, it neither crashes nor sprints until its next throw.
         yield return Wait.EndOfFrame;
-        var collider = piece.Owner.Get<Collider>();
-        collider.Enabled = false;
-        while (!piece.playerInitialized)
-            yield return Wait.Frame;
-        collider.Enabled = true;
+        piece.HandleEventPause();
     }
 }

@@ -3,7 +3,7 @@ namespace Frolvane.Game.Scenes;
 /// <summary>The panel over a paused run, with its countdown. It shows itself when a pause is announced.</summary>
 public static class PauseMenu
 {
-    private const string Name = "Pause";
+    private const string Name = PauseControler.PausePanel;
 
     public static Panel Build(Playfield field)
     {

@@ -20,9 +20,10 @@ public sealed class HudWiring(GUIManager hud) : Component, IShowPanel
 
     protected override void OnDestroyed() => CoinsManager.CoinsChanged -= Recount;
 
-    protected override void OnFrame()
+    protected override void OnAfterFrame()
     {
-        if (countedDiamonds == CoinsManager.coinsTakenInGame)
+        // The counter climbs on game time, and would stand at a wrong number under a popup.
+        if (countedDiamonds == CoinsManager.coinsTakenInGame && Clock.Scale > 0)
             return;
         countedDiamonds = CoinsManager.coinsTakenInGame;
         // A count that is still running would end on the old number.

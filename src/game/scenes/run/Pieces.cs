@@ -48,7 +48,8 @@ public static class Pieces
         var saddle = piece.Child("Saddle");
         var body = piece.Get<Body>();
         float lean = 0;
-        saddle.Add(new Follow(() => saddle.Angle = lean = Maths.Blend(lean, Math.Clamp(2 * body.Velocity.Y, -22, 22), 10 * Clock.Delta)));
+        saddle.Add(new Follow(() =>
+            saddle.Angle = lean = Maths.Blend(lean, Math.Clamp(2 * body.Velocity.Y, -22, 22), 10 * Clock.Delta)));
         var rider = saddle.Child("Rider", 0, 0.56f).HoldCharacter(0.68f, new Sprite { Order = Depth.Piece + 1 });
         rider.ActiveCharacter(Roster.Default);
         return rider;

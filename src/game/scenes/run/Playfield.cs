@@ -32,7 +32,8 @@ public sealed class Playfield
         SoundBank.Build(Systems);
 
         // The camera moves before whatever is drawn from where it stands.
-        Camera = new SceneObject("Main camera") { Position = new Vector3(Pieces.Start.X + 5.5f, -1, -10) }.Add<Camera>();
+        var viewpoint = new Vector3(Pieces.Start.X + CameraMove.Lead, -1, -10);
+        Camera = new SceneObject("Main camera") { Position = viewpoint }.Add<Camera>();
         var follower = Camera.Owner.Add(new CameraMove
         {
             doors = Covers.Shutter(),

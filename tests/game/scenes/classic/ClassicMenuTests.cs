@@ -105,6 +105,30 @@ public sealed class ClassicMenuTests : IDisposable
     }
 
     [Fact]
+    public void ASprintCannotCarryAContinuedPieceThroughTheCourseUnharmed()
+    {
+        Boot(store => store.SetInt("Coins", 10));
+        guide.Begin("Play", "Start");
+        guide.Crash();
+        guide.Begin("PayDiamonds");
+        var place = Piece.Owner.Position;
+        Rig.Click("SprintButton");
+        Rig.Seconds(2);
+        Assert.Equal(place, Piece.Owner.Position);
+    }
+
+    [Fact]
+    public void ACrashBeforeTheFirstThrowTakesTheHintAway()
+    {
+        Boot();
+        guide.Begin("Play", "Start");
+        Rig.Click("SprintButton");
+        BareRun.Block(LayerNames.Missile, Piece.Owner.Position.X + 4, 0, 1, 20);
+        Rig.Until(() => GameOver.isGameOverShowed);
+        Assert.False(CameraManager.ins.tapToStart.Owner.Active);
+    }
+
+    [Fact]
     public void TheBackKeyGoesBackOneScreenAndLeavesTheRopeWorking()
     {
         Boot();

@@ -36,6 +36,29 @@ public sealed class RunExtrasTests : IDisposable
         Assert.Equal([7, 17], Scene.FindAll<Coin>().Select(diamond => diamond.Owner.Position.X));
     }
 
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("count-up")]
+    public void TheCounterShowsTheWalletAndTheRunsDiamondsWhileTimeStandsStill(string before)
+    {
+        var counter = GUIManager.Ins.coinsText;
+        CoinsManager.Coins = 500;
+        Touch(EdgeManager.ins.coins[0]);
+        if (before == "focus")
+        {
+            rig.LoseFocus();
+            rig.GainFocus();
+        }
+        else
+        {
+            counter.ShowPanel();
+            rig.Frames(5);
+            rig.TapKey(Keys.Back);
+        }
+        rig.Seconds(0.5);
+        Assert.Equal((0, "501"), (Clock.Scale, counter.coinsText.Get<Label>().Text));
+    }
+
     [Fact]
     public void EachShapePickupGivesItsFullFourSeconds()
     {
