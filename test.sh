@@ -32,6 +32,7 @@ playtests() {
     echo "soak --front-end $front_end --minutes 5"
   done
   echo "autoplay --levels 12"
+  echo "autoplay --front-end classic"
   for language in Arabic German Hindi Japanese Thai; do
     echo "tour --language $language --out $results/$language"
   done

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Frolvane.Tests;
 
 /// <summary>This assembly run as a program, for tests that need a process they can kill.</summary>
-sealed class ChildProcess : IDisposable
+internal sealed class ChildProcess : IDisposable
 {
-    readonly Process process;
+    private readonly Process process;
 
     /// <summary>Returns once the child has printed its first line.</summary>
     /// <param name="wrapper">A command that ends by running the rest of its line, in the same process.</param>
@@ -58,7 +58,7 @@ sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    static void Main(string[] arguments)
+    private static void Main(string[] arguments)
     {
         // The input closes with the parent, so an aborted test run leaves no child behind.
         Task.Run(() =>

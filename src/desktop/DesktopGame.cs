@@ -14,8 +14,8 @@ public static class DesktopGame
     {
         Log.Written += Console.WriteLine;
         var assets = AssetFolder.BesideProgram();
+        var warmUp = assets.WarmUp();
         using var window = new GameWindow(Title, size.Width, size.Height) { WaitsForMonitor = true };
-        var warmUp = Task.WhenAll(Task.Run(assets.WarmUpArt), Task.Run(assets.Clips.WarmUp));
 
         dataFolder = frontEnd.DataFolderIn(dataFolder);
         using var preferences = new PreferenceStore(dataFolder);
@@ -36,9 +36,11 @@ public static class DesktopGame
             OpenLink = OpenInBrowser,
             Share = request => SDL3.SDL_SetClipboardText(request.Text),
         };
-        window.SetIcon(assets.Art("icon"));
 
         App.Start(host, frontEnd.Scenes(shortcut));
+        Turn(window, 1.0 / App.FramesPerSecond);
+        // Only now, so that the first picture need not wait for it.
+        window.SetIcon(assets.Art("icon"));
         Loop(window, warmUp);
         App.Shutdown();
     }
@@ -54,11 +56,15 @@ public static class DesktopGame
             // A broken picture or sound stops the game at its start, not in the run that first needs it.
             if (warmUp.IsFaulted)
                 warmUp.GetAwaiter().GetResult();
-            double seconds = pacer.Wait(App.FramesPerSecond);
-            window.PostEvents();
-            App.Frame(seconds);
-            window.Renderer.Present(App.Drawing);
+            Turn(window, pacer.Wait(App.FramesPerSecond));
         }
+    }
+
+    private static void Turn(GameWindow window, double seconds)
+    {
+        window.PostEvents();
+        App.Frame(seconds);
+        window.Renderer.Present(App.Drawing);
     }
 
     // A second signal gets the usual treatment, in case the loop no longer turns.

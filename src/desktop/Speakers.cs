@@ -8,12 +8,12 @@ namespace Frolvane.Desktop;
 /// <summary>Plays a mixer on the default audio device, from SDL's audio thread.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
-    readonly Mixer mixer;
-    readonly float[] buffer = new float[1024];
-    GCHandle self;
-    SDL_AudioStream* stream;
+    private readonly Mixer mixer;
+    private readonly float[] buffer = new float[1024];
+    private GCHandle self;
+    private SDL_AudioStream* stream;
 
-    Speakers(Mixer mixer)
+    private Speakers(Mixer mixer)
     {
         this.mixer = mixer;
         self = GCHandle.Alloc(this);
@@ -53,10 +53,10 @@ public sealed unsafe class Speakers : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    static void LogSilence() => Log.Info($"No audio device, playing without sound ({SDL_GetError()})");
+    private static void LogSilence() => Log.Info($"No audio device, playing without sound ({SDL_GetError()})");
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint handle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    private static void Feed(nint handle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
         var speakers = (Speakers)GCHandle.FromIntPtr(handle).Target!;
         fixed (float* samples = speakers.buffer)
@@ -71,7 +71,7 @@ public sealed unsafe class Speakers : IDisposable
     }
 
     // Without a sound card ALSA prints a screenful of complaints. The library stays loaded, or it would forget the handler.
-    static void QuietenAlsa()
+    private static void QuietenAlsa()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
@@ -81,5 +81,5 @@ public sealed unsafe class Speakers : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Ignore() { }
+    private static void Ignore() { }
 }

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Frolvane.Tests;
 
 /// <summary>Collects the log's lines, from any thread, until disposed.</summary>
-sealed class LogCapture : IDisposable
+internal sealed class LogCapture : IDisposable
 {
     public LogCapture() => Log.Written += Lines.Enqueue;
 

@@ -1,7 +1,7 @@
 namespace Frolvane.Tests;
 
 /// <summary>Writes down the callbacks that it gets.</summary>
-sealed class Spy(Action<string> note) : Component
+internal sealed class Spy(Action<string> note) : Component
 {
     public Action<Collider>? OnContact { get; init; }
 
@@ -23,7 +23,7 @@ sealed class Spy(Action<string> note) : Component
 
     protected override void OnEnter(Collider other) => Touch("enter", other);
 
-    void Touch(string kind, Collider other)
+    private void Touch(string kind, Collider other)
     {
         note($"{kind} {other.Owner.Name}");
         OnContact?.Invoke(other);

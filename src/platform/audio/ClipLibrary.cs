@@ -5,7 +5,7 @@ namespace Frolvane.Platform;
 /// <summary>The sounds of a folder of recipes, each synthesised once, when first needed. Safe on any thread.</summary>
 public sealed class ClipLibrary(string folder)
 {
-    readonly FrozenDictionary<string, Lazy<float[]>> clips = Directory.EnumerateFiles(folder, "*.txt").ToFrozenDictionary(
+    private readonly FrozenDictionary<string, Lazy<float[]>> clips = Directory.EnumerateFiles(folder, "*.txt").ToFrozenDictionary(
         path => Path.GetFileNameWithoutExtension(path),
         path => new Lazy<float[]>(() => Synth.Render(Recipe.Parse(path, File.ReadAllText(path)))));
 

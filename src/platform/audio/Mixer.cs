@@ -5,21 +5,21 @@ public sealed class Mixer(ClipLibrary clips)
 {
     public const int SampleRate = 44100;
 
-    const int MaxVoices = 128;
-    const int BlockSize = 64;
-    const float Ceiling = 0.95f;
-    const float FadePerBlock = 0.25f;
-    const float RecoveryPerBlock = 0.004f;
+    private const int MaxVoices = 128;
+    private const int BlockSize = 64;
+    private const float Ceiling = 0.95f;
+    private const float FadePerBlock = 0.25f;
+    private const float RecoveryPerBlock = 0.004f;
 
-    readonly Voice?[] waiting = new Voice?[MaxVoices];
-    int nextToDrop;
+    private readonly Voice?[] waiting = new Voice?[MaxVoices];
+    private int nextToDrop;
 
     // A restarted voice takes a second channel while its first fades out.
-    readonly Channel[] channels = new Channel[2 * MaxVoices];
-    float[] ready = new float[BlockSize];
-    float[] ahead = new float[BlockSize];
-    int handedOut = BlockSize;
-    float limiterGain = 1;
+    private readonly Channel[] channels = new Channel[2 * MaxVoices];
+    private float[] ready = new float[BlockSize];
+    private float[] ahead = new float[BlockSize];
+    private int handedOut = BlockSize;
+    private float limiterGain = 1;
 
     /// <summary>The listener's volume, over all voices.</summary>
     public float Volume { get; set; } = 1;
@@ -63,7 +63,7 @@ public sealed class Mixer(ClipLibrary clips)
         }
     }
 
-    int IndexOfWaiting(Voice? voice)
+    private int IndexOfWaiting(Voice? voice)
     {
         for (int i = 0; i < waiting.Length; i++)
         {
@@ -73,7 +73,7 @@ public sealed class Mixer(ClipLibrary clips)
         return -1;
     }
 
-    void Start(Voice voice)
+    private void Start(Voice voice)
     {
         int cue = voice.Cue;
         if (voice.Clip is not { } clip || voice.StartedCue == cue)
@@ -87,7 +87,7 @@ public sealed class Mixer(ClipLibrary clips)
             voice.FinishedCue = cue;
     }
 
-    static float[]? Load(Lazy<float[]> clip)
+    private static float[]? Load(Lazy<float[]> clip)
     {
         try
         {
@@ -101,9 +101,9 @@ public sealed class Mixer(ClipLibrary clips)
         }
     }
 
-    float GainOf(Voice voice) => Math.Max(0, voice.Volume * Volume);
+    private float GainOf(Voice voice) => Math.Max(0, voice.Volume * Volume);
 
-    void MixBlock()
+    private void MixBlock()
     {
         (ready, ahead) = (ahead, ready);
         handedOut = 0;
@@ -122,7 +122,7 @@ public sealed class Mixer(ClipLibrary clips)
     }
 
     /// <summary>Answers whether the channel has more to play.</summary>
-    bool AddAhead(ref Channel channel, Voice voice)
+    private bool AddAhead(ref Channel channel, Voice voice)
     {
         bool replaced = voice.Cue != channel.Cue;
         float gain = Math.Clamp(replaced ? 0 : GainOf(voice), channel.Gain - FadePerBlock, channel.Gain + FadePerBlock);
@@ -149,7 +149,7 @@ public sealed class Mixer(ClipLibrary clips)
         return !replaced || gain > 0;
     }
 
-    static float SafeGain(float[] block)
+    private static float SafeGain(float[] block)
     {
         float peak = Ceiling;
         foreach (float sample in block)
@@ -157,7 +157,7 @@ public sealed class Mixer(ClipLibrary clips)
         return Ceiling / peak;
     }
 
-    struct Channel
+    private struct Channel
     {
         public Voice? Voice;
         public int Cue;

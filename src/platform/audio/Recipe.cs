@@ -5,11 +5,11 @@ namespace Frolvane.Platform;
 /// <summary>A sound written down as tracks of notes. assets/sounds/README.md describes the format.</summary>
 public sealed class Recipe
 {
-    const string Scale = "C D EF G A B";
+    private const string Scale = "C D EF G A B";
 
-    readonly List<Track> tracks = [];
+    private readonly List<Track> tracks = [];
 
-    Recipe() { }
+    private Recipe() { }
 
     internal IReadOnlyList<Track> Tracks => tracks;
     internal double StepSeconds { get; private set; } = 0.1;
@@ -51,7 +51,7 @@ public sealed class Recipe
         InvalidDataException Faulty(int line, string problem) => new($"{file}:{line}: {problem}");
     }
 
-    void Read(string[] words, int line)
+    private void Read(string[] words, int line)
     {
         switch (words)
         {
@@ -82,7 +82,7 @@ public sealed class Recipe
         }
     }
 
-    static Track ReadTrack(string instrument, string[] options, int line)
+    private static Track ReadTrack(string instrument, string[] options, int line)
     {
         if (!instrument.All(char.IsLetter) || !Enum.TryParse(instrument, ignoreCase: true, out Instrument kind))
             throw new FormatException($"unknown instrument \"{instrument}\"");
@@ -104,7 +104,7 @@ public sealed class Recipe
         return track;
     }
 
-    static void ReadNote(string word, Track track)
+    private static void ReadNote(string word, Track track)
     {
         string[] parts = word.Split(':', 2);
         double steps = parts.Length == 2 ? Number(parts[1], 0.01, 1024) : 1;
@@ -119,7 +119,7 @@ public sealed class Recipe
         track.Steps += steps;
     }
 
-    static double Frequency(string note)
+    private static double Frequency(string note)
     {
         if (note is not [>= 'A' and <= 'G', .. ("" or "#" or "b") and var accidental, >= '0' and <= '8'])
             throw new FormatException($"\"{note}\" is not a note such as C5, F#4 or Bb3");
@@ -128,20 +128,20 @@ public sealed class Recipe
         return 440 * Math.Pow(2, semitone / 12.0);
     }
 
-    static double Number(string word, double least, double most) =>
+    private static double Number(string word, double least, double most) =>
         double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
         && value >= least && value <= most
             ? value
             : throw new FormatException(FormattableString.Invariant($"\"{word}\" is not a number from {least} to {most}"));
 }
 
-enum Instrument { Sine, Triangle, Marimba, Bell, Pluck, Brass, Noise, Claps }
+internal enum Instrument { Sine, Triangle, Marimba, Bell, Pluck, Brass, Noise, Claps }
 
 /// <summary>A tone that slides from one frequency to another over its length.</summary>
-readonly record struct Note(double From, double To, double Steps);
+internal readonly record struct Note(double From, double To, double Steps);
 
 /// <summary>One instrument's settings and notes within a recipe.</summary>
-sealed record Track(Instrument Instrument, int Line)
+internal sealed record Track(Instrument Instrument, int Line)
 {
     public double Volume { get; init; } = 1;
     public double Attack { get; init; } = 0.003;

@@ -1,13 +1,13 @@
 namespace Frolvane.Platform;
 
 /// <summary>Turns a recipe into samples; the same recipe always gives the same ones.</summary>
-static class Synth
+internal static class Synth
 {
-    const double Rate = Mixer.SampleRate;
-    const double Faint = 0.002;
-    const double VibratoHertz = 7;
-    const double EndFadeSeconds = 0.005;
-    const double HighestPartialHertz = 12000;
+    private const double Rate = Mixer.SampleRate;
+    private const double Faint = 0.002;
+    private const double VibratoHertz = 7;
+    private const double EndFadeSeconds = 0.005;
+    private const double HighestPartialHertz = 12000;
 
     public static float[] Render(Recipe recipe)
     {
@@ -26,7 +26,7 @@ static class Synth
         return clip;
     }
 
-    static IEnumerable<(int Start, float[] Samples)> Perform(Recipe recipe, Track track)
+    private static IEnumerable<(int Start, float[] Samples)> Perform(Recipe recipe, Track track)
     {
         // A tune repeats few distinct notes, so each is worked out once.
         var rendered = new Dictionary<Note, float[]>();
@@ -42,7 +42,7 @@ static class Synth
         }
     }
 
-    static float[] RenderNote(Track track, Note note, double held)
+    private static float[] RenderNote(Track track, Note note, double held)
     {
         double seconds = track.Decay is { } decay ? track.Attack + decay : held + track.Release;
         var samples = new float[Count(seconds)];
@@ -71,7 +71,7 @@ static class Synth
     }
 
     /// <summary>Each partial's frequency over the note's, its level, and how fast it dies away (per second).</summary>
-    static (double Ratio, double Level, double Damping)[] PartialsOf(Instrument instrument) => instrument switch
+    private static (double Ratio, double Level, double Damping)[] PartialsOf(Instrument instrument) => instrument switch
     {
         Instrument.Triangle => [(1, 1, 0), (3, -1 / 9.0, 0), (5, 1 / 25.0, 0), (7, -1 / 49.0, 0)],
         Instrument.Marimba => [(1, 1, 0), (4, 0.3, 35), (9.9, 0.08, 90)],
@@ -81,7 +81,7 @@ static class Synth
         _ => [(1, 1, 0)],
     };
 
-    static double Tone((double Ratio, double Level, double Damping)[] partials, double phase, double hertz, double time)
+    private static double Tone((double Ratio, double Level, double Damping)[] partials, double phase, double hertz, double time)
     {
         double sum = 0;
         foreach (var (ratio, level, damping) in partials)
@@ -93,7 +93,7 @@ static class Synth
         return sum;
     }
 
-    static float[] WithEcho(float[] dry, int delay, double level)
+    private static float[] WithEcho(float[] dry, int delay, double level)
     {
         int repeats = (int)Math.Ceiling(Math.Log(Faint, level));
         var wet = new float[dry.Length + repeats * delay];
@@ -108,7 +108,7 @@ static class Synth
     }
 
     /// <summary>What rings past the end of a loop sounds over its start, which hides the seam.</summary>
-    static float[] Wrapped(float[] clip, int length)
+    private static float[] Wrapped(float[] clip, int length)
     {
         var loop = new float[length];
         for (int start = 0; start < clip.Length; start += length)
@@ -116,24 +116,24 @@ static class Synth
         return loop;
     }
 
-    static void Add(ReadOnlySpan<float> samples, Span<float> into)
+    private static void Add(ReadOnlySpan<float> samples, Span<float> into)
     {
         for (int i = 0; i < samples.Length; i++)
             into[i] += samples[i];
     }
 
-    static int Count(double seconds) => (int)Math.Round(seconds * Rate);
+    private static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
-    static double Ease(double x) => x >= 1 ? 1 : x <= 0 ? 0 : x * x * (3 - 2 * x);
+    private static double Ease(double x) => x >= 1 ? 1 : x <= 0 ? 0 : x * x * (3 - 2 * x);
 
     /// <summary>Noise in a band around a frequency, about as loud as a tone whatever the band.</summary>
-    sealed class BandNoise(int seed, double width)
+    private sealed class BandNoise(int seed, double width)
     {
-        const double ClapsPerSecond = 28;
-        const double ClapSeconds = 0.009;
+        private const double ClapsPerSecond = 28;
+        private const double ClapSeconds = 0.009;
 
-        readonly Random random = new(seed);
-        double band, low, softened, clap;
+        private readonly Random random = new(seed);
+        private double band, low, softened, clap;
 
         public double Hiss(double hertz) => Filter(White(), hertz);
 
@@ -145,10 +145,10 @@ static class Synth
             return Filter(White() * clap, hertz);
         }
 
-        double White() => 2 * random.NextDouble() - 1;
+        private double White() => 2 * random.NextDouble() - 1;
 
         // A state-variable filter, which stays stable while its frequency glides.
-        double Filter(double input, double hertz)
+        private double Filter(double input, double hertz)
         {
             double g = Math.Tan(Math.PI * Math.Min(hertz, HighestPartialHertz) / Rate);
             double output = (band + g * (input - low)) / (1 + g * (g + width));

@@ -6,17 +6,17 @@ namespace Frolvane.Platform;
 /// <summary>A UDP port for short announcements to everyone nearby.</summary>
 public sealed class DatagramSocket : IDisposable
 {
-    const int MaxBytes = 1024;
+    private const int MaxBytes = 1024;
 
-    readonly NetworkSettings settings;
-    readonly IPEndPoint everyone;
-    readonly Socket socket;
+    private readonly NetworkSettings settings;
+    private readonly IPEndPoint everyone;
+    private readonly Socket socket;
 
     /// <exception cref="SocketException">With <see cref="SocketError.AddressAlreadyInUse"/> when the port is taken.</exception>
     public DatagramSocket(NetworkSettings settings, int port)
         : this(settings, port, settings.EndPoint(settings.BindAddress, port)) { }
 
-    DatagramSocket(NetworkSettings settings, int port, IPEndPoint local)
+    private DatagramSocket(NetworkSettings settings, int port, IPEndPoint local)
     {
         this.settings = settings;
         everyone = settings.BroadcastEndPoint(port);
@@ -57,7 +57,7 @@ public sealed class DatagramSocket : IDisposable
 
     public void Dispose() => socket.Dispose();
 
-    static Socket Open(IPEndPoint local)
+    private static Socket Open(IPEndPoint local)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         try
@@ -75,7 +75,7 @@ public sealed class DatagramSocket : IDisposable
     }
 
     // A network without a router has no route for a broadcast until the sender's address picks the adapter.
-    bool BroadcastFromOwnAddress(ReadOnlySpan<byte> datagram)
+    private bool BroadcastFromOwnAddress(ReadOnlySpan<byte> datagram)
     {
         try
         {
@@ -89,7 +89,7 @@ public sealed class DatagramSocket : IDisposable
         }
     }
 
-    async Task<byte[]?> NextDatagram()
+    private async Task<byte[]?> NextDatagram()
     {
         // One byte more than allowed tells a datagram that was cut short from one that just fits.
         var buffer = new byte[MaxBytes + 1];

@@ -5,12 +5,12 @@ using System.Text.Unicode;
 namespace Frolvane.Platform;
 
 /// <summary>A message on the wire: a little-endian 16-bit id, one byte for the payload's kind, the payload.</summary>
-static class MessageFormat
+internal static class MessageFormat
 {
     public const int MaxBytes = HeaderBytes + TextPayload.MaxBytes;
 
-    const int HeaderBytes = 3;
-    const byte EmptyKind = 0, IntegerKind = 1, TextKind = 2;
+    private const int HeaderBytes = 3;
+    private const byte EmptyKind = 0, IntegerKind = 1, TextKind = 2;
 
     public static ReadOnlySpan<byte> Write(short id, Payload? payload, Span<byte> buffer)
     {

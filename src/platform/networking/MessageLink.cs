@@ -9,18 +9,18 @@ public abstract class MessageLink : IDisposable
 {
     private protected const string ProtocolKey = "frolvane-1";
 
-    const int SilenceLimitMs = 3000;
-    const int RepeatMs = 250;
+    private const int SilenceLimitMs = 3000;
+    private const int RepeatMs = 250;
 
-    readonly Dictionary<short, Action<Message>> handlers = [];
-    readonly Dictionary<int, NetPeer> peers = [];
+    private readonly Dictionary<short, Action<Message>> handlers = [];
+    private readonly Dictionary<int, NetPeer> peers = [];
 
     // Handlers run after the transport's own loop, so that one of them may close the link.
-    readonly Queue<Message> inbox = [];
+    private readonly Queue<Message> inbox = [];
 
-    int lastConnectionId;
-    SocketError lastError;
-    bool junkLogged;
+    private int lastConnectionId;
+    private SocketError lastError;
+    private bool junkLogged;
 
     // Left alone, the transport prints a line for every stray datagram.
     static MessageLink() => NetDebug.Logger = new SilentLogger();
@@ -102,7 +102,7 @@ public abstract class MessageLink : IDisposable
     private protected void ReportError(string reason) =>
         inbox.Enqueue(new Message(Message.Error, new TextPayload(reason), Connection.None));
 
-    void OnConnected(NetPeer peer)
+    private void OnConnected(NetPeer peer)
     {
         var connection = new Connection(++lastConnectionId, peer.Address.ToString());
         peer.Tag = connection;
@@ -110,7 +110,7 @@ public abstract class MessageLink : IDisposable
         inbox.Enqueue(new Message(Message.Connected, Payload.Empty, connection));
     }
 
-    void OnDisconnected(NetPeer peer, DisconnectInfo info)
+    private void OnDisconnected(NetPeer peer, DisconnectInfo info)
     {
         if (peer.Tag is not Connection connection)
             ReportError($"Could not connect to {peer.Address} ({info.Reason})");
@@ -118,7 +118,7 @@ public abstract class MessageLink : IDisposable
             inbox.Enqueue(new Message(Message.Disconnected, Payload.Empty, connection));
     }
 
-    void OnReceived(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
+    private void OnReceived(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (peer.Tag is not Connection sender || !peers.ContainsKey(sender.Id))
             return;
@@ -129,14 +129,14 @@ public abstract class MessageLink : IDisposable
     }
 
     // A network that is down fails every packet in the same way.
-    void OnSocketError(IPEndPoint endPoint, SocketError error)
+    private void OnSocketError(IPEndPoint endPoint, SocketError error)
     {
         if (error != lastError)
             ReportError(error.ToString());
         lastError = error;
     }
 
-    void Dispatch(Message message)
+    private void Dispatch(Message message)
     {
         try
         {
@@ -151,14 +151,14 @@ public abstract class MessageLink : IDisposable
         }
     }
 
-    void LogJunk(Connection sender)
+    private void LogJunk(Connection sender)
     {
         if (!junkLogged)
             Log.Warning($"Dropped an unknown or malformed message from {sender.Address}. Further ones are not logged.");
         junkLogged = true;
     }
 
-    sealed class SilentLogger : INetLogger
+    private sealed class SilentLogger : INetLogger
     {
         public void WriteNet(NetLogLevel level, string text, params object[] arguments)
         {

@@ -7,10 +7,11 @@ namespace Frolvane.Platform;
 /// <summary>How far the game's sockets reach. Callers name their usual ports; any shift is applied here.</summary>
 public sealed record NetworkSettings
 {
-    readonly bool loopbackOnly;
-    readonly int portOffset;
+    private readonly bool loopbackOnly;
+    private readonly int portOffset;
 
-    NetworkSettings(bool loopbackOnly, int portOffset) => (this.loopbackOnly, this.portOffset) = (loopbackOnly, portOffset);
+    private NetworkSettings(bool loopbackOnly, int portOffset) =>
+        (this.loopbackOnly, this.portOffset) = (loopbackOnly, portOffset);
 
     public static NetworkSettings Lan { get; } = new(loopbackOnly: false, portOffset: 0);
 
@@ -47,6 +48,6 @@ public sealed record NetworkSettings
     internal bool Reaches(IPAddress address) =>
         address.AddressFamily == AddressFamily.InterNetwork && (!loopbackOnly || IPAddress.IsLoopback(address));
 
-    static bool IsLanAddress(IPAddress address) =>
+    private static bool IsLanAddress(IPAddress address) =>
         address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address) && !address.Equals(IPAddress.Any);
 }

@@ -20,8 +20,10 @@ public sealed class AssetFolder(string root)
     public Art Art(string name) =>
         art.TryGetValue(name, out var known) ? known : art.GetOrAdd(name, new Art(name, Path.Combine(ArtFolder, name + ".svg")));
 
-    /// <summary>Does the slow part of loading ahead of need. Meant for a background thread.</summary>
-    public void WarmUpArt()
+    /// <summary>Does the slow part of loading on other threads, ahead of need. The task fails if a file is broken.</summary>
+    public Task WarmUp() => Task.WhenAll(Task.Run(LoadArt), Task.Run(Clips.WarmUp));
+
+    private void LoadArt()
     {
         foreach (string file in Directory.EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories).OrderDescending())
             Art(Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/')).Load();

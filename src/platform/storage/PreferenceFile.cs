@@ -1,17 +1,17 @@
 namespace Frolvane.Platform;
 
 /// <summary>The preferences on disk: one writer per folder, whole files only, the previous copy kept.</summary>
-sealed class PreferenceFile(string folder) : IDisposable
+internal sealed class PreferenceFile(string folder) : IDisposable
 {
-    readonly string current = Path.Combine(folder, "preferences.json");
-    readonly string previous = Path.Combine(folder, "preferences.json.previous");
-    readonly string temporary = Path.Combine(folder, "preferences.json.new");
+    private readonly string current = Path.Combine(folder, "preferences.json");
+    private readonly string previous = Path.Combine(folder, "preferences.json.previous");
+    private readonly string temporary = Path.Combine(folder, "preferences.json.new");
 
-    FileStream? claim;
+    private FileStream? claim;
 
     // Set when writing could destroy good data: another instance's, or a file that could not be read.
-    bool mustNotWrite;
-    bool failureLogged;
+    private bool mustNotWrite;
+    private bool failureLogged;
 
     /// <param name="recovered">The values come from the previous copy, so the current one needs writing.</param>
     public Dictionary<string, PreferenceValue> Read(out bool recovered)
@@ -54,7 +54,7 @@ sealed class PreferenceFile(string folder) : IDisposable
     public void Dispose() => claim?.Dispose();
 
     // The system drops the lock with the process, so a crash leaves nothing stale behind.
-    bool TryClaimFolder()
+    private bool TryClaimFolder()
     {
         if (claim is not null)
             return true;
@@ -75,7 +75,7 @@ sealed class PreferenceFile(string folder) : IDisposable
         return claim is not null;
     }
 
-    Dictionary<string, PreferenceValue>? ReadCopy(string path)
+    private Dictionary<string, PreferenceValue>? ReadCopy(string path)
     {
         if (!File.Exists(path))
             return null;
@@ -96,7 +96,7 @@ sealed class PreferenceFile(string folder) : IDisposable
         return null;
     }
 
-    void SetAside(string path)
+    private void SetAside(string path)
     {
         if (claim is null)
         {
@@ -109,16 +109,16 @@ sealed class PreferenceFile(string folder) : IDisposable
         Log.Warning($"{path} is damaged and was set aside as {Path.GetFileName(path)}.damaged.");
     }
 
-    void LogFailure(string reason)
+    private void LogFailure(string reason)
     {
         if (!failureLogged)
             Log.Warning($"Progress is not being saved in {folder}. {reason}");
         failureLogged = true;
     }
 
-    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+    private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    static bool IsHeldElsewhere(IOException error)
+    private static bool IsHeldElsewhere(IOException error)
     {
         const int WindowsSharingViolation = unchecked((int)0x80070020), LinuxWouldBlock = 11, BsdWouldBlock = 35;
         return error.HResult is WindowsSharingViolation or LinuxWouldBlock or BsdWouldBlock;

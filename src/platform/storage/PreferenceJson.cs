@@ -4,10 +4,10 @@ using System.Text.Json;
 namespace Frolvane.Platform;
 
 /// <summary>One stored value. Anything but an integer or a string is carried along as the JSON it was read from.</summary>
-readonly record struct PreferenceValue(int? Integer = null, string? Text = null, string? OtherJson = null);
+internal readonly record struct PreferenceValue(int? Integer = null, string? Text = null, string? OtherJson = null);
 
 /// <summary>Preferences as one flat JSON object.</summary>
-static class PreferenceJson
+internal static class PreferenceJson
 {
     /// <summary>Null when the content is not a whole JSON object.</summary>
     public static Dictionary<string, PreferenceValue>? Parse(Stream content)
@@ -47,7 +47,7 @@ static class PreferenceJson
         return buffer.WrittenSpan;
     }
 
-    static PreferenceValue ToValue(JsonElement element) => element.ValueKind switch
+    private static PreferenceValue ToValue(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Number when element.TryGetInt32(out int integer) => new(Integer: integer),
         JsonValueKind.String => new(Text: element.GetString()),

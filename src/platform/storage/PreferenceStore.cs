@@ -4,19 +4,19 @@ namespace Frolvane.Platform;
 public sealed class PreferenceStore : IDisposable
 {
     // Long enough to gather a burst of changes into one write, short enough to leave a slow disk most of a second.
-    static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan SaveDelay = TimeSpan.FromMilliseconds(250);
 
-    readonly PreferenceFile file;
-    readonly Dictionary<string, PreferenceValue> values;
-    readonly Timer saveTimer;
+    private readonly PreferenceFile file;
+    private readonly Dictionary<string, PreferenceValue> values;
+    private readonly Timer saveTimer;
 
     // Two locks, so that a frame which sets a value never waits for the disk.
-    readonly Lock valuesLock = new();
-    readonly Lock fileLock = new();
+    private readonly Lock valuesLock = new();
+    private readonly Lock fileLock = new();
 
-    bool unsaved;
-    bool saveScheduled;
-    bool disposed;
+    private bool unsaved;
+    private bool saveScheduled;
+    private bool disposed;
 
     public PreferenceStore(string folder)
     {
@@ -81,13 +81,13 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    PreferenceValue Get(string key)
+    private PreferenceValue Get(string key)
     {
         lock (valuesLock)
             return values.GetValueOrDefault(key);
     }
 
-    void Set(string key, PreferenceValue value)
+    private void Set(string key, PreferenceValue value)
     {
         lock (valuesLock)
         {
@@ -98,7 +98,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    void MarkChanged()
+    private void MarkChanged()
     {
         unsaved = true;
         if (saveScheduled || disposed)
@@ -107,7 +107,7 @@ public sealed class PreferenceStore : IDisposable
         saveTimer.Change(SaveDelay, Timeout.InfiniteTimeSpan);
     }
 
-    KeyValuePair<string, PreferenceValue>[]? TakeUnsaved()
+    private KeyValuePair<string, PreferenceValue>[]? TakeUnsaved()
     {
         lock (valuesLock)
         {

@@ -4,7 +4,7 @@ using System.Text;
 namespace Frolvane.Platform;
 
 /// <summary>What layout needs to know about single characters.</summary>
-static class Characters
+internal static class Characters
 {
     public const char RightToLeftMark = '\u200F';
 
@@ -33,5 +33,5 @@ static class Characters
     public static bool IsNumberSign(Rune rune) =>
         rune.Value is '%' or '+' or '#' or '°' || Rune.GetUnicodeCategory(rune) == UnicodeCategory.CurrencySymbol;
 
-    static bool IsVariationSelector(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+    private static bool IsVariationSelector(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
 }

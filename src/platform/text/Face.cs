@@ -5,7 +5,7 @@ using SkiaSharp.HarfBuzz;
 namespace Frolvane.Platform;
 
 /// <summary>One typeface of the system, as the painter and the shaper each need it.</summary>
-sealed class Face(SKTypeface typeface)
+internal sealed class Face(SKTypeface typeface)
 {
     /// <summary>The size at which glyphs are recorded; painting scales the canvas from it.</summary>
     public const float Em = 64;
@@ -13,10 +13,10 @@ sealed class Face(SKTypeface typeface)
     /// <summary>The shaper counts in whole numbers, this many to the em.</summary>
     public const int ShaperEm = 4096;
 
-    const float UsualCapHeight = 0.71f;
+    private const float UsualCapHeight = 0.71f;
 
-    HarfBuzzSharp.Font? shaping;
-    float? capHeight;
+    private HarfBuzzSharp.Font? shaping;
+    private float? capHeight;
 
     public SKFont Painting { get; } = new(typeface, Em)
     {
@@ -40,7 +40,7 @@ sealed class Face(SKTypeface typeface)
         return true;
     }
 
-    HarfBuzzSharp.Font OpenForShaping()
+    private HarfBuzzSharp.Font OpenForShaping()
     {
         // A system without any font hands out an empty typeface, which has no file behind it.
         using var blob = typeface.OpenStream(out int index)?.ToHarfBuzzBlob();

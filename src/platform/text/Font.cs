@@ -5,11 +5,11 @@ namespace Frolvane.Platform;
 /// <summary>Lays text out in a bold sans, borrowing from the system's other faces whatever that one lacks.</summary>
 public sealed class Font
 {
-    readonly SystemFaces faces;
-    readonly WordShaper shaper;
-    readonly bool ownFaceOnly;
-    readonly List<PlacedWord> words = [];
-    readonly List<float> lineWidths = [];
+    private readonly SystemFaces faces;
+    private readonly WordShaper shaper;
+    private readonly bool ownFaceOnly;
+    private readonly List<PlacedWord> words = [];
+    private readonly List<float> lineWidths = [];
 
     internal Font(SystemFaces faces, WordShaper shaper, bool ownFaceOnly)
     {
@@ -41,7 +41,7 @@ public sealed class Font
         return new TextLayout(placed, widest, lineWidths.Count, faces.Own.CapHeight);
     }
 
-    float PlaceLine(ReadOnlySpan<char> line, int lineIndex)
+    private float PlaceLine(ReadOnlySpan<char> line, int lineIndex)
     {
         float blank = shaper.Shape(" ").Width;
         float x = -blank;

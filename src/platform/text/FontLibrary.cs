@@ -3,11 +3,11 @@ namespace Frolvane.Platform;
 /// <summary>The fonts a text can be set in. All faces are the system's, and none is opened before it is needed.</summary>
 public sealed class FontLibrary
 {
-    const string FallbackName = "Arial.ttf";
+    private const string FallbackName = "Arial.ttf";
 
-    readonly SystemFaces faces = new();
-    readonly WordShaper shaper;
-    readonly Font fallback;
+    private readonly SystemFaces faces = new();
+    private readonly WordShaper shaper;
+    private readonly Font fallback;
 
     public FontLibrary()
     {

@@ -5,7 +5,7 @@ namespace Frolvane.Platform;
 /// <summary>Turns Arabic and Hebrew from reading order into the left-to-right order in which words are laid out.</summary>
 public static class RightToLeft
 {
-    const string Placeholder = "X";
+    private const string Placeholder = "X";
 
     /// <summary>Reverses the words, but keeps a left-to-right phrase, or a wholly left-to-right line, in order.</summary>
     public static string ToDisplayOrder(string line)
@@ -25,14 +25,14 @@ public static class RightToLeft
         return string.Join(' ', words);
     }
 
-    static bool IsLeftToRight(string word) =>
+    private static bool IsLeftToRight(string word) =>
         Letters(word) is not ("" or Placeholder) and var letters && !Characters.HasRightToLeft(letters);
 
-    static string Letters(string word) => string.Concat(word.Where(char.IsLetter));
+    private static string Letters(string word) => string.Concat(word.Where(char.IsLetter));
 
     // The punctuation round a number or a foreign phrase is the sentence's: what opens it stands at its right end and
     // what closes it at its left. The invisible mark has those words shaped from the right.
-    static void TurnOuterPunctuation(Span<string> phrase)
+    private static void TurnOuterPunctuation(Span<string> phrase)
     {
         string opening = string.Concat(phrase[0].TakeWhile(IsSentencePunctuation));
         phrase[0] = phrase[0][opening.Length..];
@@ -42,5 +42,5 @@ public static class RightToLeft
         if (closing != "") phrase[0] += Characters.RightToLeftMark + closing;
     }
 
-    static bool IsSentencePunctuation(char c) => char.IsPunctuation(c) && !Characters.IsNumberSign(new Rune(c));
+    private static bool IsSentencePunctuation(char c) => char.IsPunctuation(c) && !Characters.IsNumberSign(new Rune(c));
 }

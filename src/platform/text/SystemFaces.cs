@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Frolvane.Platform;
 
 /// <summary>Finds among the installed fonts the game's own face, and a face for each character that it lacks.</summary>
-sealed class SystemFaces
+internal sealed class SystemFaces
 {
-    readonly Dictionary<string, Face?> byFamily = [];
-    readonly Dictionary<(Rune, string Language), Face?> matches = [];
-    Face? own;
+    private readonly Dictionary<string, Face?> byFamily = [];
+    private readonly Dictionary<(Rune, string Language), Face?> matches = [];
+    private Face? own;
 
     public string Language { get; set; } = "en";
 
@@ -24,7 +24,7 @@ sealed class SystemFaces
     }
 
     // Left to itself the system often answers with a serif or a thin face.
-    string[] PreferredFamilies(Rune rune) => rune.Value switch
+    private string[] PreferredFamilies(Rune rune) => rune.Value switch
     {
         >= 0x0590 and <= 0x05FF => ["Noto Sans Hebrew", "Segoe UI", "Arial Hebrew"],
         >= 0x0600 and <= 0x06FF => ["Noto Sans Arabic", "Segoe UI", "Geeza Pro"],
@@ -36,7 +36,7 @@ sealed class SystemFaces
         _ => [],
     };
 
-    static string[] EastAsianFamilies(string language) => language.ToLowerInvariant().Split('-') switch
+    private static string[] EastAsianFamilies(string language) => language.ToLowerInvariant().Split('-') switch
     {
         ["ja", ..] => ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
         ["ko", ..] => ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
@@ -44,21 +44,21 @@ sealed class SystemFaces
         _ => ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
     };
 
-    Face? FirstWith(Rune rune, ReadOnlySpan<string> families)
+    private Face? FirstWith(Rune rune, ReadOnlySpan<string> families)
     {
         foreach (string family in families)
             if (Family(family) is { } face && face.Has(rune)) return face;
         return null;
     }
 
-    Face? Family(string name)
+    private Face? Family(string name)
     {
         if (byFamily.TryGetValue(name, out var face)) return face;
         var typeface = SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold);
         return byFamily[name] = typeface?.FamilyName == name ? new Face(typeface) : null;
     }
 
-    Face? AskSystem(Rune rune)
+    private Face? AskSystem(Rune rune)
     {
         var typeface = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], rune.Value);
         if (typeface == null) return null;

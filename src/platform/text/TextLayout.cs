@@ -7,10 +7,10 @@ public sealed class TextLayout
 {
     public const float LinePitch = 1.2f;
 
-    const float ShadowDropPerOutline = 0.6f;
+    private const float ShadowDropPerOutline = 0.6f;
 
-    readonly PlacedWord[] words;
-    readonly float firstBaseline;
+    private readonly PlacedWord[] words;
+    private readonly float firstBaseline;
 
     internal TextLayout(PlacedWord[] words, float width, int lines, float capHeight)
     {
@@ -35,7 +35,7 @@ public sealed class TextLayout
         canvas.RestoreToCount(saved);
     }
 
-    void PaintOutline(SKCanvas canvas, SKColor colour, float ems)
+    private void PaintOutline(SKCanvas canvas, SKColor colour, float ems)
     {
         int saved = canvas.Save();
         if (colour.Alpha < byte.MaxValue)
@@ -57,7 +57,7 @@ public sealed class TextLayout
         canvas.RestoreToCount(saved);
     }
 
-    void PaintWords(SKCanvas canvas, SKPaint paint, float drop)
+    private void PaintWords(SKCanvas canvas, SKPaint paint, float drop)
     {
         foreach (var (word, x, line) in words)
         {
@@ -68,4 +68,4 @@ public sealed class TextLayout
 }
 
 /// <summary>A word and where it starts on its line, in ems.</summary>
-readonly record struct PlacedWord(ShapedWord Word, float X, int Line);
+internal readonly record struct PlacedWord(ShapedWord Word, float X, int Line);

@@ -7,15 +7,15 @@ using SkiaSharp;
 namespace Frolvane.Platform;
 
 /// <summary>Turns a word into positioned glyphs, and remembers recent words.</summary>
-sealed class WordShaper(SystemFaces faces)
+internal sealed class WordShaper(SystemFaces faces)
 {
-    const int MostWordsKept = 2048;
+    private const int MostWordsKept = 2048;
 
-    readonly Dictionary<string, ShapedWord> known = [];
-    readonly List<Run> runs = [];
-    HarfBuzzSharp.Buffer? buffer;
-    SKTextBlobBuilder? builder;
-    Language? language;
+    private readonly Dictionary<string, ShapedWord> known = [];
+    private readonly List<Run> runs = [];
+    private HarfBuzzSharp.Buffer? buffer;
+    private SKTextBlobBuilder? builder;
+    private Language? language;
 
     public ShapedWord Shape(ReadOnlySpan<char> word)
     {
@@ -33,7 +33,7 @@ sealed class WordShaper(SystemFaces faces)
         language = null;
     }
 
-    ShapedWord ShapeAnew(ReadOnlySpan<char> word)
+    private ShapedWord ShapeAnew(ReadOnlySpan<char> word)
     {
         SplitIntoCharacters(word);
         bool rightToLeft = Characters.HasRightToLeft(word);
@@ -48,7 +48,7 @@ sealed class WordShaper(SystemFaces faces)
     }
 
     // A character here is a base with its marks, which must come from one face.
-    void SplitIntoCharacters(ReadOnlySpan<char> word)
+    private void SplitIntoCharacters(ReadOnlySpan<char> word)
     {
         runs.Clear();
         var whole = FaceFor(word);
@@ -62,7 +62,7 @@ sealed class WordShaper(SystemFaces faces)
         }
     }
 
-    Face? FaceFor(ReadOnlySpan<char> text)
+    private Face? FaceFor(ReadOnlySpan<char> text)
     {
         if (faces.Own.Has(text)) return faces.Own;
         foreach (var rune in text.EnumerateRunes())
@@ -71,7 +71,7 @@ sealed class WordShaper(SystemFaces faces)
     }
 
     // In a right-to-left word, punctuation runs left to right only inside a number or a left-to-right name.
-    void ResolveDirections()
+    private void ResolveDirections()
     {
         foreach (ref var run in CollectionsMarshal.AsSpan(runs))
             run.RightToLeft |= !Rune.IsLetterOrDigit(run.First);
@@ -84,9 +84,9 @@ sealed class WordShaper(SystemFaces faces)
         }
     }
 
-    bool IsDigitAt(int index) => index >= 0 && index < runs.Count && Rune.IsDigit(runs[index].First);
+    private bool IsDigitAt(int index) => index >= 0 && index < runs.Count && Rune.IsDigit(runs[index].First);
 
-    bool LeadsToLeftToRight(int from, int step)
+    private bool LeadsToLeftToRight(int from, int step)
     {
         for (int i = from + step; i >= 0 && i < runs.Count; i += step)
         {
@@ -96,7 +96,7 @@ sealed class WordShaper(SystemFaces faces)
         return false;
     }
 
-    void JoinRuns()
+    private void JoinRuns()
     {
         int count = 0;
         for (int i = 0; i < runs.Count; i++)
@@ -109,7 +109,7 @@ sealed class WordShaper(SystemFaces faces)
         runs.RemoveRange(count, runs.Count - count);
     }
 
-    void PutInVisualOrder()
+    private void PutInVisualOrder()
     {
         runs.Reverse();
         for (int start = 0, end; start < runs.Count; start = end + 1)
@@ -120,7 +120,7 @@ sealed class WordShaper(SystemFaces faces)
         }
     }
 
-    void Append(SKTextBlobBuilder blob, ReadOnlySpan<char> word, Run run, ref int pen, ref int missing)
+    private void Append(SKTextBlobBuilder blob, ReadOnlySpan<char> word, Run run, ref int pen, ref int missing)
     {
         buffer ??= new HarfBuzzSharp.Buffer();
         buffer.ClearContents();
@@ -145,11 +145,11 @@ sealed class WordShaper(SystemFaces faces)
     }
 
     /// <summary>A stretch of a word in one face, one script and one direction.</summary>
-    record struct Run(int Start, int Length, Rune First, Face Face, bool RightToLeft)
+    private record struct Run(int Start, int Length, Rune First, Face Face, bool RightToLeft)
     {
-        Script script = UnicodeFunctions.Default.GetScript(First.Value);
+        private Script script = UnicodeFunctions.Default.GetScript(First.Value);
 
-        readonly bool FitsAnyScript => script == Script.Common || script == Script.Inherited;
+        private readonly bool FitsAnyScript => script == Script.Common || script == Script.Inherited;
 
         public readonly Run? Joined(Run next) =>
             next.Start == Start + Length && next.Face == Face && next.RightToLeft == RightToLeft
@@ -160,4 +160,4 @@ sealed class WordShaper(SystemFaces faces)
 }
 
 /// <summary>A word's glyphs from its left end on the baseline (none when it is invisible), and its width in ems.</summary>
-sealed record ShapedWord(SKTextBlob? Glyphs, float Width, int MissingGlyphs);
+internal sealed record ShapedWord(SKTextBlob? Glyphs, float Width, int MissingGlyphs);

@@ -3,7 +3,7 @@ using Frolvane.Game;
 namespace Frolvane.Tests;
 
 /// <summary>The least that a run needs: the managers, a piece at (0, 0), and a ceiling whose underside is at y = 3.5.</summary>
-sealed class BareRun : IDisposable
+internal sealed class BareRun : IDisposable
 {
     public BareRun(Action<BareRun>? more = null)
     {

@@ -4,7 +4,7 @@ namespace Frolvane.Tests;
 
 public sealed class GameOverTests : IDisposable
 {
-    readonly BareRun run = new(_ =>
+    private readonly BareRun run = new(_ =>
     {
         var panel = new SceneObject("GameOver");
         panel.Add<Panel>();

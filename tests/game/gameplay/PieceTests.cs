@@ -4,11 +4,11 @@ namespace Frolvane.Tests;
 
 public sealed class PieceTests : IDisposable
 {
-    readonly BareRun run = new();
+    private readonly BareRun run = new();
 
-    Rig Rig => run.Rig;
+    private Rig Rig => run.Rig;
 
-    TightRopeWalker Piece => run.Piece;
+    private TightRopeWalker Piece => run.Piece;
 
     public void Dispose() => run.Dispose();
 

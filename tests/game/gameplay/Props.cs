@@ -3,7 +3,7 @@ using Frolvane.Game;
 namespace Frolvane.Tests;
 
 /// <summary>The few objects from which the course and level tests put up their stages.</summary>
-static class Props
+internal static class Props
 {
     public static SceneObject Empty(bool active = true) => new("empty") { Active = active };
 

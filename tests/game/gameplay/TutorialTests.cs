@@ -4,7 +4,7 @@ namespace Frolvane.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
-    readonly BareRun run = new(_ =>
+    private readonly BareRun run = new(_ =>
     {
         var camera = BareRun.Make<Camera>();
         var rope = BareRun.NewSwinger(0, -106);
@@ -60,7 +60,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Tutorial.Ins.isRope && end.IsLive && end.Parent?.Layer == LayerNames.Edge);
     }
 
-    static WorldText Caption()
+    private static WorldText Caption()
     {
         var text = new SceneObject("caption").Add(new WorldText { FontSize = 1 });
         text.Owner.Add(new TextTranslator { resize = false });

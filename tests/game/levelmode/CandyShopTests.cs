@@ -5,9 +5,9 @@ namespace Frolvane.Tests;
 
 public class CandyShopTests
 {
-    Shop_Manager shop = null!;
-    AdMobScript videos = null!;
-    bool online = true;
+    private Shop_Manager shop = null!;
+    private AdMobScript videos = null!;
+    private bool online = true;
 
     [Theory]
     [InlineData(99, false, 99)]
@@ -112,7 +112,7 @@ public class CandyShopTests
         Assert.True(videos.IsLoaded);
     }
 
-    Rig Stage(Action<PreferenceStore>? stored = null)
+    private Rig Stage(Action<PreferenceStore>? stored = null)
     {
         var rig = Rig.Stage(() =>
         {

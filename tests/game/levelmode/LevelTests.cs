@@ -5,10 +5,10 @@ namespace Frolvane.Tests;
 
 public class LevelTests
 {
-    SceneObject piece = null!;
-    Tile_manager strip = null!;
-    liner_control bar = null!;
-    power_image ring = null!;
+    private SceneObject piece = null!;
+    private Tile_manager strip = null!;
+    private liner_control bar = null!;
+    private power_image ring = null!;
 
     [Theory]
     [InlineData(true, 5, 0, 4)]
@@ -112,9 +112,9 @@ public class LevelTests
         Assert.Equal((1, 2, 0), (Prefs.GetInt("Levelcount1"), Prefs.GetInt("LevelUpcount1"), fill.Fill));
     }
 
-    static SceneObject[] Tiles(int count) => [.. Enumerable.Range(0, count).Select(i => SceneObject.Template($"{i}"))];
+    private static SceneObject[] Tiles(int count) => [.. Enumerable.Range(0, count).Select(i => SceneObject.Template($"{i}"))];
 
-    static void TakeBottle(Rig rig)
+    private static void TakeBottle(Rig rig)
     {
         SceneObject burst = SceneObject.Template("burst"), points = SceneObject.Template("points");
         burst.Add<destroy_particle>();
@@ -124,7 +124,7 @@ public class LevelTests
         rig.Until(() => !bottle.Exists());
     }
 
-    Rig Stage(bool levelMode, Action<PreferenceStore>? stored = null)
+    private Rig Stage(bool levelMode, Action<PreferenceStore>? stored = null)
     {
         var rig = Rig.Stage(() =>
         {

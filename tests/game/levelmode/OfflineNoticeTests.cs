@@ -21,7 +21,7 @@ public class OfflineNoticeTests
         Assert.Equal(shown ? ["runOnUiThread", "getApplicationContext", "makeText", "show"] : [], system.Calls);
     }
 
-    sealed class FakeAndroid : INativeBridge, INativeHandle
+    private sealed class FakeAndroid : INativeBridge, INativeHandle
     {
         public List<string> Calls { get; } = [];
 

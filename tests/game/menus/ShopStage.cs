@@ -3,7 +3,7 @@ using Frolvane.Game;
 namespace Frolvane.Tests;
 
 /// <summary>The least that a character shop needs around it.</summary>
-static class ShopStage
+internal static class ShopStage
 {
     public static TozvikShop Shop => TozvikShop.ins!;
 

@@ -5,7 +5,7 @@ namespace Frolvane.Tests;
 
 public class DamagedSaveTests
 {
-    static readonly string[] StoredKeys =
+    private static readonly string[] StoredKeys =
     [
         "AppRated", "BombBlasted", "CURRENT_REWARD_TYPE", "Candy", "ChoosedCharacter", "Coins", "CoinsTakenCounterInGames",
         "CurrantCandy", "DayInRow", "FacebookLiked", "FirstLoadingSaveOccured", "GameMode: ", "GameStartCount", "Highscore",
@@ -15,7 +15,7 @@ public class DamagedSaveTests
         "TwitterFollowed", "Unlocked: Regular_Tozvik_Guy", "VIPCandy1", "highScore",
     ];
 
-    static readonly string[] BadValues = ["\"../text\"", "[1.5, null]", "-7", "-2147483648", "2147483647", "1e40"];
+    private static readonly string[] BadValues = ["\"../text\"", "[1.5, null]", "-7", "-2147483648", "2147483647", "1e40"];
 
     public static IEnumerable<object[]> Cases =>
         from frontEnd in (string[])["levels", "classic", "developer"]

@@ -2,8 +2,8 @@ namespace Frolvane.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    readonly Mixer mixer;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly Mixer mixer;
 
     public MixerTests()
     {
@@ -82,12 +82,12 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    float[] Mix(double seconds)
+    private float[] Mix(double seconds)
     {
         var output = new float[(int)(seconds * Mixer.SampleRate)];
         mixer.Mix(output);
         return output;
     }
 
-    static float LargestStep(IList<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+    private static float LargestStep(IList<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 }

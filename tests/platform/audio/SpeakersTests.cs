@@ -8,8 +8,8 @@ namespace Frolvane.Tests;
 
 public sealed class SpeakersTests : IDisposable
 {
-    readonly ClipLibrary clips = RecipeTests.GameClips();
-    readonly Dictionary<string, string> hints = new()
+    private readonly ClipLibrary clips = RecipeTests.GameClips();
+    private readonly Dictionary<string, string> hints = new()
     {
         ["SDL_AUDIO_DRIVER"] = "disk",
         ["SDL_AUDIO_DISK_TIMESCALE"] = "0",
@@ -76,7 +76,7 @@ public sealed class SpeakersTests : IDisposable
         Assert.Single(lines);
     }
 
-    Speakers? Open(Mixer mixer, string outputFile)
+    private Speakers? Open(Mixer mixer, string outputFile)
     {
         hints["SDL_AUDIO_DISK_OUTPUT_FILE"] = outputFile;
         foreach (var (hint, value) in hints)

@@ -4,9 +4,9 @@ namespace Frolvane.Tests;
 
 public sealed class DatagramSocketTests
 {
-    const int Port = 5000;
+    private const int Port = 5000;
 
-    readonly NetworkSettings settings = NetworkSettings.Loopback(FreePort.OffsetFor(Port));
+    private readonly NetworkSettings settings = NetworkSettings.Loopback(FreePort.OffsetFor(Port));
 
     [Fact]
     public async Task EachReceiveTakesOneDatagramAndSkipsOversizedOnes()
@@ -35,7 +35,7 @@ public sealed class DatagramSocketTests
         Assert.Empty(log.Lines);
     }
 
-    static Task<byte[]> Next(DatagramSocket socket)
+    private static Task<byte[]> Next(DatagramSocket socket)
     {
         var arrival = new TaskCompletionSource<byte[]>(TaskCreationOptions.RunContinuationsAsynchronously);
         socket.ReceiveOne(arrival.SetResult);

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 namespace Frolvane.Tests;
 
 /// <summary>Lets test runs share a machine.</summary>
-static class FreePort
+internal static class FreePort
 {
     /// <summary>The offset that moves a port onto one that nobody is using.</summary>
     public static int OffsetFor(int port)

@@ -6,14 +6,14 @@ namespace Frolvane.Tests;
 
 public sealed class MessageLinkTests : IDisposable
 {
-    const int Port = 5001;
-    const short Note = 1025;
+    private const int Port = 5001;
+    private const short Note = 1025;
 
-    readonly int offset = FreePort.OffsetFor(Port);
-    readonly List<MessageLink> links = [];
-    readonly LogCapture log = new();
-    readonly MessageHost host;
-    readonly List<Message> atHost;
+    private readonly int offset = FreePort.OffsetFor(Port);
+    private readonly List<MessageLink> links = [];
+    private readonly LogCapture log = new();
+    private readonly MessageHost host;
+    private readonly List<Message> atHost;
 
     public MessageLinkTests()
     {
@@ -162,7 +162,7 @@ public sealed class MessageLinkTests : IDisposable
         Thread.Sleep(Timeout.Infinite);
     }
 
-    (MessageClient Client, List<Message> Received) Join()
+    private (MessageClient Client, List<Message> Received) Join()
     {
         var client = new MessageClient(NetworkSettings.Loopback(offset));
         var received = Record(client);
@@ -173,7 +173,7 @@ public sealed class MessageLinkTests : IDisposable
         return (client, received);
     }
 
-    List<Message> Record(MessageLink link)
+    private List<Message> Record(MessageLink link)
     {
         var received = new List<Message>();
         foreach (short id in new[] { Message.Connected, Message.Disconnected, Message.Error, Note })
@@ -182,7 +182,7 @@ public sealed class MessageLinkTests : IDisposable
         return received;
     }
 
-    void PollUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    private void PollUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
     {
         links.ForEach(link => link.Poll());
         return condition();

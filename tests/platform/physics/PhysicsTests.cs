@@ -2,8 +2,8 @@ namespace Frolvane.Tests;
 
 public sealed class PhysicsTests : IDisposable
 {
-    readonly Rig rig = Rig.Stage(() => { });
-    readonly List<string> contacts = [];
+    private readonly Rig rig = Rig.Stage(() => { });
+    private readonly List<string> contacts = [];
 
     public void Dispose() => rig.Dispose();
 
@@ -123,11 +123,11 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.Position.Y < -3);
     }
 
-    static SceneObject Thing(string name, float x, float y, Collider collider) =>
+    private static SceneObject Thing(string name, float x, float y, Collider collider) =>
         new SceneObject(name) { Position = new Vector3(x, y, 0) }.Add(collider).Owner;
 
-    static Body Ball(float x, float y) => Thing("ball", x, y, Collider.Circle(0.4f)).Add<Body>();
+    private static Body Ball(float x, float y) => Thing("ball", x, y, Collider.Circle(0.4f)).Add<Body>();
 
-    void Listen(SceneObject thing, Action<Collider>? then = null) =>
+    private void Listen(SceneObject thing, Action<Collider>? then = null) =>
         thing.Add(new Spy(call => contacts.AddRange(call.Contains(' ') ? [call] : [])) { OnContact = then });
 }

@@ -2,7 +2,7 @@ namespace Frolvane.Tests;
 
 public class SceneTests
 {
-    readonly List<string> calls = [];
+    private readonly List<string> calls = [];
 
     [Fact]
     public void AFrameCallsInItsOrder()
@@ -110,13 +110,13 @@ public class SceneTests
         Assert.Equal((0.05f, 3f), (Clock.Now, Clock.RealNow));
     }
 
-    IEnumerator<Wait> Note(string what, Wait wait)
+    private IEnumerator<Wait> Note(string what, Wait wait)
     {
         yield return wait;
         calls.Add(what);
     }
 
-    sealed class Holder : Component
+    private sealed class Holder : Component
     {
         public event Action? Poked;
 

@@ -2,10 +2,10 @@ namespace Frolvane.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("frolvane-").FullName;
-    readonly LogCapture log = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("frolvane-").FullName;
+    private readonly LogCapture log = new();
 
-    string FilePath => Path.Combine(folder, "preferences.json");
+    private string FilePath => Path.Combine(folder, "preferences.json");
 
     public void Dispose()
     {
@@ -187,7 +187,7 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    static string Content(int generation) => string.Join(' ', Enumerable.Repeat(generation, 20_000));
+    private static string Content(int generation) => string.Join(' ', Enumerable.Repeat(generation, 20_000));
 
-    static int Generation(PreferenceStore store) => int.Parse(store.GetString("Content", "0").Split(' ')[0]);
+    private static int Generation(PreferenceStore store) => int.Parse(store.GetString("Content", "0").Split(' ')[0]);
 }

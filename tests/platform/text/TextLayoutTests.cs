@@ -4,9 +4,9 @@ namespace Frolvane.Tests;
 
 public class TextLayoutTests
 {
-    const int PixelsPerEm = 40;
+    private const int PixelsPerEm = 40;
 
-    readonly FontLibrary fonts = new();
+    private readonly FontLibrary fonts = new();
 
     [Theory]
     [InlineData("Điểm Ελληνικά Рекорд")]
@@ -85,9 +85,9 @@ public class TextLayoutTests
     public void ReadingOrderBecomesDisplayOrder(string line, string expected) =>
         Assert.Equal(expected, RightToLeft.ToDisplayOrder(line));
 
-    TextLayout Layout(string text) => fonts.Own.Layout(text, TextAlign.Left);
+    private TextLayout Layout(string text) => fonts.Own.Layout(text, TextAlign.Left);
 
-    static List<Vector2> Ink(TextLayout layout)
+    private static List<Vector2> Ink(TextLayout layout)
     {
         using var bitmap = new SKBitmap((int)(layout.Size.X * PixelsPerEm) + 1, (int)(layout.Size.Y * PixelsPerEm) + 1);
         using var canvas = new SKCanvas(bitmap);

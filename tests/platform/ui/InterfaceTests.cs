@@ -2,8 +2,8 @@ namespace Frolvane.Tests;
 
 public sealed class InterfaceTests : IDisposable
 {
-    readonly Rig rig = Rig.Stage(() => new SceneObject("canvas") { Size = Canvas.StandardSize }.Add<Canvas>());
-    int clicks;
+    private readonly Rig rig = Rig.Stage(() => new SceneObject("canvas") { Size = Canvas.StandardSize }.Add<Canvas>());
+    private int clicks;
 
     public void Dispose() => rig.Dispose();
 
@@ -72,10 +72,10 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal([255, 128, 0], shot.Pixels.AsSpan(4 * (180 * shot.Width + 320), 3).ToArray());
     }
 
-    static SceneObject Box(float x, float y, float size) =>
+    private static SceneObject Box(float x, float y, float size) =>
         new("box", Scene.FindNamed("canvas")) { LocalPosition = new Vector3(x, y, 0), Size = new Vector2(size) };
 
-    Button NewButton(SceneObject box)
+    private Button NewButton(SceneObject box)
     {
         var button = box.Add<Button>();
         button.Clicked += () => clicks++;

@@ -4,12 +4,12 @@ using Frolvane.Game.Scenes;
 namespace Frolvane.Playtest;
 
 /// <summary>The way around the classic menus and their course.</summary>
-public sealed class ClassicGuide(Rig rig) : Guide(rig)
+public sealed class ClassicGuide(Rig rig) : SoloGuide(rig)
 {
-    // The button that leads on towards a run from each screen, the first that can be reached.
-    private static readonly string[] Onwards = ["CloseVideo", "Resume", "Restart", "ButtonOK", "close", "Start", "Play", "back"];
+    protected override string[] Onwards { get; } =
+        ["CloseVideo", "ButtonSkip", "Resume", "Restart", "ButtonOK", "close", "Start", "Play", "back"];
 
-    private readonly Pilot pilot = new(rig, GameManager.seed);
+    protected override bool IsInPlay => IsLive;
 
     /// <summary>The screen that the router shows.</summary>
     public static string? Current => Scene.Find<Router>()?.Current;
@@ -47,7 +47,7 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         tour.Shoot("start");
         Fly(12);
         tour.Shoot("run", 0);
-        Rig.ShowCourse(tour, pilot);
+        Rig.ShowCourse(tour, Pilot);
         Rig.Release();
         Rig.Click("ButtonPause");
         tour.Shoot("pause");
@@ -76,17 +76,6 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         Rig.ShowLanguages(tour);
     }
 
-    public override bool FindWayBack()
-    {
-        for (int step = 0; step < 60; step++)
-        {
-            if (IsLive && TrySwing())
-                return true;
-            GoOn();
-        }
-        return false;
-    }
-
     public override void Lap()
     {
         Rig.WaitForLoad();
@@ -111,30 +100,9 @@ public sealed class ClassicGuide(Rig rig) : Guide(rig)
         Rig.WaitForLoad();
     }
 
-    public override void Play(double seconds)
-    {
-        for (double until = Clock.RealNow + seconds; Clock.RealNow < until;)
-        {
-            if (IsLive)
-                pilot.Fly();
-            else
-                GoOn();
-        }
-    }
-
     private void Fly(double seconds)
     {
         for (double until = Clock.RealNow + seconds; IsLive && Clock.RealNow < until;)
-            pilot.Fly();
-    }
-
-    private void GoOn()
-    {
-        Rig.Release();
-        Rig.Seconds(0.3);
-        if (Tutorial.isTutorial)
-            Rig.TapKey(Keys.Back);
-        else if (Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null) is { } onward)
-            Rig.Click(Rig.PointerOver(onward.Owner));
+            Pilot.Fly();
     }
 }

@@ -1,5 +1,4 @@
 using Frolvane.Game;
-using Frolvane.Game.Scenes;
 
 namespace Frolvane.Playtest;
 

@@ -4,13 +4,12 @@ using Frolvane.Game.Scenes;
 namespace Frolvane.Playtest;
 
 /// <summary>The way around the level and endless modes.</summary>
-public sealed class LevelsGuide(Rig rig) : Guide(rig)
+public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
 {
-    // The button that leads on towards a run from each screen, the first that can be reached.
-    private static readonly string[] Onwards =
+    protected override string[] Onwards { get; } =
         ["CloseVideo", "GotIt", "ButtonSkip", "Resume", "NextLevel", "Restart", "close", "back", "Play"];
 
-    private readonly Pilot pilot = new(rig, GameManager.seed);
+    protected override bool IsInPlay => IsLive;
 
     private static TightRopeWalker Piece => PlayersManager.Ins.player;
 
@@ -72,17 +71,6 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         ShowEndless(tour);
     }
 
-    public override bool FindWayBack()
-    {
-        for (int step = 0; step < 60; step++)
-        {
-            if (IsLive && TrySwing())
-                return true;
-            GoOn();
-        }
-        return false;
-    }
-
     public override void Lap()
     {
         Rig.WaitForLoad();
@@ -106,8 +94,6 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         Rig.Click("Menu");
         Rig.WaitForLoad();
     }
-
-    public override void Play(double seconds) => TryPlayUntil(static () => false, seconds);
 
     private void ShowLevel(Tour tour)
     {
@@ -152,27 +138,5 @@ public sealed class LevelsGuide(Rig rig) : Guide(rig)
         Crash();
         Rig.Click("close");
         tour.Shoot("endless-game-over");
-    }
-
-    private bool TryPlayUntil(Func<bool> done, double seconds)
-    {
-        for (float end = Clock.RealNow + (float)seconds; Clock.RealNow < end;)
-        {
-            if (done())
-                return true;
-            if (IsLive)
-                pilot.Fly();
-            else
-                GoOn();
-        }
-        return false;
-    }
-
-    private void GoOn()
-    {
-        Rig.Release();
-        Rig.Seconds(0.3);
-        if (Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null) is { } onward)
-            Rig.Click(Rig.PointerOver(onward.Owner));
     }
 }

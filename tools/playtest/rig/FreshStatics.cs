@@ -18,7 +18,8 @@ internal static unsafe class FreshStatics
     private static readonly FieldInfo[] Variables =
         [.. Types.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral && !field.IsInitOnly)];
 
-    private static readonly ConstructorInfo[] Initialisers = [.. Types.Select(type => type.TypeInitializer).OfType<ConstructorInfo>()];
+    private static readonly ConstructorInfo[] Initialisers =
+        [.. Types.Select(type => type.TypeInitializer).OfType<ConstructorInfo>()];
 
     public static void Reset()
     {

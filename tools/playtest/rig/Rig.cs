@@ -17,7 +17,7 @@ public sealed partial class Rig : IDisposable
 
     private const int LinesKept = 4000;
 
-    private static readonly AssetFolder SharedAssets = AssetFolder.BesideProgram();
+    internal static readonly AssetFolder SharedAssets = AssetFolder.BesideProgram();
 
     private readonly RigOptions options;
     private readonly Func<IReadOnlyList<SceneRecipe>> scenes;
@@ -61,7 +61,7 @@ public sealed partial class Rig : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Turned;
 
-    /// <summary>A scene of just the objects that <paramref name="build"/> puts up. They are created, but have had no frame.</summary>
+    /// <summary>A scene of just the objects that the action puts up. They are created, but have had no frame.</summary>
     public static Rig Stage(Action build, RigOptions? options = null) => new(() => [new SceneRecipe("stage", build)], options);
 
     /// <summary>A front end as the program starts it, at its boot scene. The seed is also the level's.</summary>

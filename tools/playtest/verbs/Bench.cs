@@ -18,6 +18,8 @@ public static unsafe class Bench
 
     public static bool Run(Trial trial)
     {
+        // The start is the program's own: files load while the window opens.
+        var warmUp = Rig.SharedAssets.WarmUp();
         var window = new GameWindow("Frolvane bench", trial.Size.Width, trial.Size.Height);
         var renderer = window.Renderer;
         var guide = trial.Start(new RigOptions { Renderer = renderer });
@@ -25,6 +27,7 @@ public static unsafe class Bench
         rig.Frame();
         renderer.Present(App.Drawing);
         double firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        warmUp.Wait();
 
         List<double> updates = [], frames = [], floors = [], bytes = [];
         rig.Turned += () =>
@@ -62,7 +65,8 @@ public static unsafe class Bench
         }
     }
 
-    private static double Percentile(List<double> samples, double fraction) => samples.Order().ElementAt((int)(samples.Count * fraction));
+    private static double Percentile(List<double> samples, double fraction) =>
+        samples.Order().ElementAt((int)(samples.Count * fraction));
 
     private static double DrawFloor(Renderer renderer)
     {

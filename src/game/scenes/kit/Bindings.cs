@@ -12,7 +12,7 @@ public sealed class BackKeyTarget : Component
     }
 }
 
-/// <summary>Keeps one thing in step with another, after every frame. It must allocate nothing, and a copy does not follow it.</summary>
+/// <summary>Keeps one thing in step with another, after every frame. It must not allocate, and is not for templates.</summary>
 public sealed class Follow(Action keepInStep) : Component
 {
     protected override void OnAfterFrame() => keepInStep();

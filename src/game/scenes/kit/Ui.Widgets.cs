@@ -24,8 +24,11 @@ public partial class Ui
     }
 
     /// <summary>Text that is not translated: a number, a name. It shrinks to its width.</summary>
-    public Ui Text(string text, float size, float width, Ink ink = Ink.Light, TextAlign align = TextAlign.Centre) =>
-        Lettering("Text", new Label { Text = text, FontSize = size, Align = align, Outline = Rim(ink), ShrinksToFit = true }, width, 1);
+    public Ui Text(string text, float size, float width, Ink ink = Ink.Light, TextAlign align = TextAlign.Centre)
+    {
+        var label = new Label { Text = text, FontSize = size, Align = align, Outline = Rim(ink), ShrinksToFit = true };
+        return Lettering("Text", label, width, lines: 1);
+    }
 
     /// <summary>The translation of a key, wrapped into its lines and shrunk to fit.</summary>
     public Ui Label(string key, float size, float width, Ink ink = Ink.Light, int lines = 1, TextAlign align = TextAlign.Centre)
@@ -71,7 +74,8 @@ public partial class Ui
         Image("ui/button-" + flavour.ToString().ToLowerInvariant(), width, height).Named(name);
 
     /// <param name="icon">Any art, shown left of the caption.</param>
-    public Ui Button(string key, Action action, Flavour flavour = Flavour.Green, string? icon = null, float width = 520, float height = 120)
+    public Ui Button(
+        string key, Action action, Flavour flavour = Flavour.Green, string? icon = null, float width = 520, float height = 120)
     {
         var button = Blank(key, flavour, width, height).Does(action);
         float iconRoom = icon is null ? 0 : 0.68f * height;

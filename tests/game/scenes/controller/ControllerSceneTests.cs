@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Frolvane.Game;
 using Frolvane.Game.Scenes;
 using static Frolvane.Game.CustomNetworkMessages;
 

@@ -4,12 +4,12 @@ using System.Diagnostics;
 namespace Frolvane.Tests;
 
 /// <summary>Machines on a switch, each a network namespace. None has an adapter outside, so no broadcast leaves.</summary>
-sealed class PrivateLan : IDisposable
+internal sealed class PrivateLan : IDisposable
 {
-    readonly string prefix = $"frolvane-{Guid.NewGuid():N}"[..21];
-    readonly string scratch = Directory.CreateTempSubdirectory("frolvane-lan-").FullName;
-    readonly List<string> namespaces = [];
-    readonly List<ChildProcess> children = [];
+    private readonly string prefix = $"frolvane-{Guid.NewGuid():N}"[..21];
+    private readonly string scratch = Directory.CreateTempSubdirectory("frolvane-lan-").FullName;
+    private readonly List<string> namespaces = [];
+    private readonly List<ChildProcess> children = [];
 
     public static bool IsPossible
     {
@@ -54,7 +54,7 @@ sealed class PrivateLan : IDisposable
         }
     }
 
-    static (bool Succeeded, string Complaint) Run(string program, string arguments)
+    private static (bool Succeeded, string Complaint) Run(string program, string arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
@@ -66,13 +66,13 @@ sealed class PrivateLan : IDisposable
         return (process.ExitCode == 0, complaint);
     }
 
-    static void Ip(string arguments)
+    private static void Ip(string arguments)
     {
         var (succeeded, complaint) = Run("ip", arguments);
         Assert.True(succeeded, $"ip {arguments}: {complaint}");
     }
 
-    string AddNamespace()
+    private string AddNamespace()
     {
         namespaces.Add($"{prefix}-{namespaces.Count}");
         Ip($"netns add {namespaces[^1]}");
@@ -81,7 +81,7 @@ sealed class PrivateLan : IDisposable
 }
 
 /// <summary>A test that needs a <see cref="PrivateLan"/>.</summary>
-sealed class LanFactAttribute : FactAttribute
+internal sealed class LanFactAttribute : FactAttribute
 {
     public LanFactAttribute() => Skip = PrivateLan.IsPossible ? null : "Network namespaces need Linux, iproute2 and root.";
 }

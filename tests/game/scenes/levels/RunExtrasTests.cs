@@ -1,6 +1,5 @@
 using Frolvane.Game;
 using Frolvane.Game.Scenes;
-using Frolvane.Playtest;
 
 namespace Frolvane.Tests;
 

@@ -1,5 +1,4 @@
 using Frolvane.Game;
-using Frolvane.Playtest;
 
 namespace Frolvane.Tests;
 
