@@ -9,7 +9,7 @@ namespace Frolvane.Platform;
 /// <summary>Turns a word into positioned glyphs, and remembers recent words.</summary>
 internal sealed class WordShaper(SystemFaces faces)
 {
-    private const int MostWordsKept = 2048;
+    private const int MostWordsKept = 256;
 
     private readonly Dictionary<string, ShapedWord> known = [];
     private readonly List<Run> runs = [];

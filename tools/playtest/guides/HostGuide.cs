@@ -67,7 +67,8 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
 
     public override void Lap()
     {
-        Play(15);
+        // Long enough to meet every kind of obstacle, so that the first lap fills their pools.
+        Play(60);
         FinishRound();
         phones.ToList().ForEach(Leave);
 
