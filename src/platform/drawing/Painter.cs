@@ -6,7 +6,8 @@ namespace Frolvane.Platform;
 internal static class Painter
 {
     private static readonly List<Entry<Component>> Views = [];
-    private static readonly List<Entry<Visual>> InWorld = [];
+    private static readonly List<(Visual Visual, float Left, float Right)> InWorld = [];
+    private static readonly List<Entry<Visual>> InView = [];
 
     public static void PaintScreen(DrawList list)
     {
@@ -46,7 +47,6 @@ internal static class Painter
         list.Begin(size);
         InWorld.Clear();
         Gather(Scene.Roots);
-        CollectionsMarshal.AsSpan(InWorld).Sort();
         CollectionsMarshal.AsSpan(Views).Sort();
         foreach (var view in Views)
         {
@@ -66,7 +66,7 @@ internal static class Painter
             foreach (var component in item.Components)
             {
                 if (component is Visual { Enabled: true } visual)
-                    InWorld.Add(new(visual, visual.Order, -item.Position.Z, InWorld.Count));
+                    InWorld.Add((visual, item.Position.X - visual.Reach, item.Position.X + visual.Reach));
             }
             Gather(item.ChildList);
         }
@@ -80,11 +80,19 @@ internal static class Painter
 
         var eye = camera.Owner.Position;
         var brush = new Brush(list, area, camera.Height, Pose.Identity with { Position = eye });
-        foreach (var entry in InWorld)
+        float halfWidth = area.Width / brush.Unit / 2;
+        InView.Clear();
+        foreach (var (visual, left, right) in InWorld)
+        {
+            if (right >= eye.X - halfWidth && left <= eye.X + halfWidth
+                && (visual.OnlyFor ?? camera) == camera && camera.Sees.Contains(visual.Owner.Layer))
+                InView.Add(new(visual, visual.Order, -visual.Owner.Position.Z, InView.Count));
+        }
+
+        CollectionsMarshal.AsSpan(InView).Sort();
+        foreach (var entry in InView)
         {
             var owner = entry.Item.Owner;
-            if (!camera.Sees.Contains(owner.Layer) || (entry.Item.OnlyFor ?? camera) != camera)
-                continue;
             brush.Pose = owner.World with { Position = owner.Position - eye };
             entry.Item.Paint(brush);
         }

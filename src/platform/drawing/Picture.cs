@@ -14,6 +14,8 @@ public abstract class Picture : Visual
 
     public bool FillsRadially { get; init; }
 
+    internal override float Reach => (Owner.Size * Owner.Scale.XY()).Length() / 2;
+
     private protected abstract float ArtUnitsPerUnit { get; }
 
     private protected override void Paint(in Brush brush, Rgba tint)

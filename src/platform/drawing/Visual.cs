@@ -31,6 +31,9 @@ public abstract class Visual : Component
     /// <summary>The upright box in the world that the visual covers.</summary>
     public virtual Rect Bounds => Owner.Bounds;
 
+    /// <summary>The visual draws nothing further than this from its object, in world units.</summary>
+    internal virtual float Reach => float.PositiveInfinity;
+
     /// <summary>Fades in real time, without a routine.</summary>
     public void FadeTo(float opacity, float seconds) => fade = (Opacity, opacity, Clock.RealNow, seconds);
 
