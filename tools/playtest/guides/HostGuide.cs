@@ -67,8 +67,8 @@ public sealed class HostGuide(Rig rig) : Guide(rig)
 
     public override void Lap()
     {
-        // Long enough to meet every kind of obstacle, so that the first lap fills their pools.
-        Play(60);
+        // Long enough to fill the pools of obstacles and to outlast an unused texture, so that the first lap is like the rest.
+        Play(130);
         FinishRound();
         phones.ToList().ForEach(Leave);
 
