@@ -16,7 +16,6 @@ public static class CandyShop
         var shop = field.Systems.Add(new Shop_Manager { sp = field.Candy });
         var bombs = field.Systems.Add<Manage_Bomb>();
         var popup = screen.Popup("Shop");
-        popup.Clicks = true;
 
         var top = popup.Row(40);
         wallet.outtxt = top.Counter(Coin);

@@ -68,15 +68,6 @@ public sealed class LevelHud
         crown.Add<PopIn>();
         crown.Add(new WhenShown(() => SFX.ins.PlaySound(Sounds.Highscore)));
         (scene.Death.ScoreANDhighscore, scene.Buttons.Score, scene.Buttons.crown) = (group, tally.text, crown);
-
-        void Uncrown()
-        {
-            if (score.pincount > 0)
-                return;
-            crown.Hidden();
-            score.ShowBest(tally.highscore);
-        }
-        scene.Field.Systems.Add(new Listen(() => GameManager.eventEndGame += Uncrown, () => GameManager.eventEndGame -= Uncrown));
     }
 
     private power_image ShieldRing(Ui powers)

@@ -26,7 +26,6 @@ public sealed class LevelsScene
             played: new Stat("Level", static () => liner_control.levelupcount));
 
         Popups = Field.Screen("Popups", Sheet.Popups);
-        Popups.Clicks = true;
         Menu = new StartMenu(this);
         Hud = new LevelHud(this);
         RunHud.Build(Field, Hud.Page, Flow.AskForPause);
@@ -59,7 +58,7 @@ public sealed class LevelsScene
 
     public Sharing Sharing { get; }
 
-    /// <summary>The canvas of the popups. Its buttons click by themselves.</summary>
+    /// <summary>The canvas of the popups.</summary>
     public Ui Popups { get; }
 
     public StartMenu Menu { get; }

@@ -96,12 +96,17 @@ public static class RunPopups
         record.Label("NewBest", 46, 480).Tinted(Palette.Lemon).At(0, -80);
         record.Image("pickups/crown", 120).At(-195, 10);
         record.Image("pickups/crown", 120).At(195, 10);
+
+        // The crown stays up for the rest of the scene, so it cannot tell whether this run beat the best.
+        int bestBefore = 0;
+        void Remember() => bestBefore = score.Best;
+        scene.Field.Systems.Add(new Listen(() => GameManager.eventStartGame += Remember, () => GameManager.eventStartGame -= Remember));
         popup.Add(new WhenShown(() =>
         {
             card.Owner.Active = !Button_manager.PlaylevelGame;
             points.ShowNumber(score.pincount);
             score.ShowBest(best);
-            record.Owner.Active = scene.Buttons.crown.Active;
+            record.Owner.Active = score.pincount > bestBefore;
             best.Enabled = !record.Owner.Active;
         }));
     }

@@ -21,16 +21,13 @@ public sealed class StartMenu
         Diamonds.Counter(Page).At(-790, 410);
         Diamonds.Countdown(Page).At(-790, 330);
 
-        Page.Clicks = true;
         Page.Button("Play", buttons.Play, Flavour.Green, "icons/play", 600, 160).At(0, 0);
         Page.Button("Endless", buttons.InfinityPlay, Flavour.Orange, "icons/infinity", 520).At(0, -160);
 
         var places = Page.Row(130).At(0, -330);
         Place(places, "shop", "Shop", Flavour.Pink, buttons.Shop);
-        places.Clicks = false;
         Place(places, "characters", "Characters", Flavour.Purple, CharacterShop.Open);
         Place(places, "help", "Tutorial", Flavour.Blue, buttons.StartTutorial);
-        places.Clicks = true;
         Place(places, "settings", "Settings", Flavour.Blue, buttons.Setting);
     }
 

@@ -16,7 +16,6 @@ public static class RunHud
         var best = hud.Group("Best").At(-812, TopRow - 82);
 
         var pauseButton = Control(hud, "ButtonPause", Flavour.Blue, "icons/pause", 110).At(890, TopRow - 10);
-        pauseButton.Clicks = true;
         if (pause is not null)
             pauseButton.Does(pause);
         else

@@ -87,7 +87,7 @@ public static class LanguagePicker
     private static Ui Choice(Ui row, string language)
     {
         var button = row.Blank(language, Flavour.Blue, 300, 90);
-        button.Clicks = true;
+        button.Clicks = false;
         button.Does(button.Add(new Flags { language = language }).ButtonDown);
         Caption(button, language, 38, 246).At(0, 5);
         Image face = button;

@@ -99,7 +99,6 @@ public static class TutorialScene
     private static Popup BottleLesson(Ui screen, Tutorial tutorial)
     {
         var popup = screen.Popup("Bottles");
-        popup.Clicks = true;
         popup.Image("pickups/bottle", 130);
         popup.Label("BottleHint", 44, 720, Ink.Dark, lines: 3);
         popup.Button("GotIt", () =>

@@ -16,6 +16,37 @@ public sealed class LevelFlowTests : LevelsGame
     }
 
     [Fact]
+    public void OfTheLevelModesButtonsOnlyTheTutorialsClicksAndNoLanguageDoes()
+    {
+        Boot(("Coins", 100));
+        var clicked = new List<string>();
+        void Click(string button)
+        {
+            Rig.Click(button);
+            Speaker[] sources = [SFX.ins.button!, SFX.ins.button1!];
+            if (sources.Any(source => source.IsPlaying))
+                clicked.Add(button);
+            Array.ForEach(sources, source => source.Stop());
+        }
+
+        // Of these only the language opener is a menu's button, which clicks.
+        foreach (string button in (string[])["Settings", "Sound", "Sound", "Music", "Music", "Language", "German"])
+            Click(button);
+        Rig.Until(() => Rig.Reachable("German") is null);
+        foreach (string button in (string[])["close", "Shop", "Coins", "Bombs", "Candies", "close", "Play", "ButtonPause", "Resume"])
+            Click(button);
+        Guide.Crash();
+        foreach (string button in (string[])["close", "Restart"])
+            Click(button);
+        Assert.Equal(["Language"], clicked);
+
+        Rig.Relaunch();
+        Rig.WaitForLoad();
+        Click("Tutorial");
+        Assert.Equal(["Language", "Tutorial"], clicked);
+    }
+
+    [Fact]
     public void APressShowsItsRopeInTheVeryNextPicture()
     {
         Boot();
@@ -182,18 +213,24 @@ public sealed class LevelFlowTests : LevelsGame
     }
 
     [Fact]
-    public void TheCrownBelongsToTheRunThatSetTheBest()
+    public void TheCrownStaysUntilAReloadAndOnlyTheRunThatSetTheBestIsCalledANewBest()
     {
         Boot(("Highscore", 1));
         Guide.Begin("Endless");
         Guide.PlayUntil(() => score.pincount > 1);
         CrashToGameOver();
-        int best = score.pincount;
+        string best = $"{score.pincount}";
         Assert.True(Screens.crown.Active);
         Assert.NotNull(Scene.FindNamed("NewBest"));
 
         Guide.Begin("Restart");
-        Assert.Equal((false, $"BEST: {best}"), (Screens.crown.Active, Scene.Get<score>().highscore.Text));
+        Assert.Equal((true, best), (Screens.crown.Active, Scene.Get<score>().highscore.Text));
+        CrashToGameOver();
+        Assert.Null(Scene.FindNamed("NewBest"));
+
+        Rig.Click("Retry");
+        Rig.WaitForLoad();
+        Assert.False(Screens.crown.Active);
     }
 
     [Fact]
