@@ -8,6 +8,7 @@ internal static class Painter
     private static readonly List<Entry<Component>> Views = [];
     private static readonly List<(Visual Visual, float Left, float Right)> InWorld = [];
     private static readonly List<Entry<Visual>> InView = [];
+    private static bool anyOverInterface;
 
     public static void PaintScreen(DrawList list)
     {
@@ -46,14 +47,22 @@ internal static class Painter
     {
         list.Begin(size);
         InWorld.Clear();
+        anyOverInterface = false;
         Gather(Scene.Roots);
         CollectionsMarshal.AsSpan(Views).Sort();
         foreach (var view in Views)
         {
             if (view.Item is Camera camera)
-                PaintWorld(list, camera);
+                PaintWorld(list, camera, overInterface: false);
             else
                 PaintTree(view.Item.Owner, ((Canvas)view.Item).BrushFor(list));
+        }
+        if (!anyOverInterface)
+            return;
+        foreach (var view in Views)
+        {
+            if (view.Item is Camera camera)
+                PaintWorld(list, camera, overInterface: true);
         }
     }
 
@@ -66,16 +75,19 @@ internal static class Painter
             foreach (var component in item.Components)
             {
                 if (component is Visual { Enabled: true } visual)
+                {
                     InWorld.Add((visual, item.Position.X - visual.Reach, item.Position.X + visual.Reach));
+                    anyOverInterface |= visual.IsOverInterface;
+                }
             }
             Gather(item.ChildList);
         }
     }
 
-    private static void PaintWorld(DrawList list, Camera camera)
+    private static void PaintWorld(DrawList list, Camera camera, bool overInterface)
     {
         var area = PixelsOf(camera.Viewport, list.Size);
-        if (camera.Background is { } background)
+        if (camera.Background is { } background && !overInterface)
             list.Add(new DrawCommand(default, area) { Box = area, Tint = background });
 
         var eye = camera.Owner.Position;
@@ -84,7 +96,7 @@ internal static class Painter
         InView.Clear();
         foreach (var (visual, left, right) in InWorld)
         {
-            if (right >= eye.X - halfWidth && left <= eye.X + halfWidth
+            if (right >= eye.X - halfWidth && left <= eye.X + halfWidth && visual.IsOverInterface == overInterface
                 && (visual.OnlyFor ?? camera) == camera && camera.Sees.Contains(visual.Owner.Layer))
                 InView.Add(new(visual, visual.Order, -visual.Owner.Position.Z, InView.Count));
         }

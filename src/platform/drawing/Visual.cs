@@ -14,6 +14,9 @@ public abstract class Visual : Component
 
     public int Order { get; set; }
 
+    /// <summary>Out of a canvas, drawn by each camera that sees it only after every canvas on the screen.</summary>
+    public bool IsOverInterface { get; set; }
+
     /// <summary>When set, no other camera draws it.</summary>
     public Camera? OnlyFor { get; set; }
 

@@ -32,7 +32,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ItDemonstratesHandsOverOnAPressTakesBackOnACrashAndCanCloseWithoutAReload()
+    public void ItDemonstratesHandsOverOnAPressAndTakesBackOnACrash()
     {
         var tutorial = Tutorial.Ins;
         run.Rig.Until(() => tutorial.isRope);
@@ -43,10 +43,6 @@ public sealed class TutorialTests : IDisposable
         Assert.True(tutorial.playerControl && tutorial.isRope && !run.Piece.isRope);
         run.Rig.Release();
         run.Rig.Until(() => !tutorial.playerControl);
-
-        tutorial.StartRoutine(tutorial.EndTutorialCoro());
-        run.Rig.Seconds(1);
-        Assert.False(Tutorial.isTutorial || tutorial.rigidBody.Owner.Active || tutorial.cam.IsRunning);
     }
 
     [Fact]

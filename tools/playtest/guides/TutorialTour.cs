@@ -17,6 +17,8 @@ public static class TutorialTour
             rig.Click("GotIt");
         }
         rig.Click("ButtonSkip");
+        tour.Shoot("tutorial-skipped");
+        rig.Click("EndTutorial");
         rig.WaitForLoad();
     }
 
@@ -25,7 +27,7 @@ public static class TutorialTour
     {
         for (int frame = 0; frame < 3600 && Clock.Scale > 0; frame++)
         {
-            float y = Tutorial.Ins.Owner.Position.Y;
+            float y = Tutorial.Ins.rigidBody.Owner.Position.Y;
             if (y < -108 && !Input.PointerHeld)
                 rig.Press();
             else if (y > -105 && Input.PointerHeld)

@@ -51,9 +51,6 @@ public sealed partial class Tutorial : Component
         isTutorial = blockButtons = true;
         placeStartTutorial = type;
         textButtonTranslator.SetKey(type == StartTutorial.Settings ? "Close" : "Skip");
-        // Before the routine, which could not start if this component sits on the piece.
-        SetTrackActive(true);
-        cam.Owner.Active = true;
         RestartRoutine(nameof(StartTutorialCoro), StartTutorialCoro());
     }
 
@@ -87,7 +84,7 @@ public sealed partial class Tutorial : Component
         yield return Wait.Seconds(0.5f);
         looper3.Reset();
         looper4.Reset();
-        DropRope();
+        ReleaseRope();
         Piece.Active = buttonSkip.Owner.Active = text.Owner.Active = false;
         cam.Enabled = cam.Owner.Active = false;
         Piece.Position = initPlayerPostion;
@@ -167,6 +164,8 @@ public sealed partial class Tutorial : Component
 
     private IEnumerator<Wait> StartTutorialCoro()
     {
+        SetTrackActive(true);
+        cam.Owner.Active = true;
         yield return Wait.Seconds(0.3f);
         StartTurorial();
     }

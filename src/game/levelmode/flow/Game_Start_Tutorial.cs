@@ -3,9 +3,6 @@ namespace Frolvane.Game;
 /// <summary>A zone that stops the game, once per installation, to explain the shield.</summary>
 public sealed class Game_Start_Tutorial : Component
 {
-    /// <summary>The shield's drawing order among the rest of the level, and above all of it while the hint shows.</summary>
-    public const int DefaultOrder = 0, UIOrder = 1000;
-
     private const string ShownKey = "GameStartCount";
 
     public static int GameStartCount = 0;
@@ -20,7 +17,7 @@ public sealed class Game_Start_Tutorial : Component
     public void gOTIT()
     {
         Clock.Scale = 1;
-        Demoshild.Order = DefaultOrder;
+        Demoshild.IsOverInterface = false;
         StartDemotxt.Active = false;
         GameStartCount = 0;
     }
@@ -39,7 +36,8 @@ public sealed class Game_Start_Tutorial : Component
         if (other.Tag != TagNames.Player || !IsDue)
             return;
         Prefs.SetInt(ShownKey, GameStartCount = 1);
-        Demoshild.Order = UIOrder;
+        // Bright above the hint's veil, where the hint points at it.
+        Demoshild.IsOverInterface = true;
         StartDemotxt.Active = true;
         Clock.Scale = 0;
         Player.Locks = Locks.All;

@@ -24,27 +24,30 @@ public static class TutorialScene
 
         var screen = Ui.Screen("Tutorial", Sheet.Notices, camera).Hidden();
         tutorial.Tutorial_Canvas = screen;
-        Prompts(screen, tutorial);
-        var sprint = field.Panels.tutorialSprintButton = RunHud.Sprint(screen, "TutorialSprint", out var bar);
+        var lesson = screen.Page("Prompts");
+        Prompts(lesson, tutorial);
+        var sprint = field.Panels.tutorialSprintButton = RunHud.Sprint(lesson, "TutorialSprint", out var bar);
         screen.Add(new TutorialSprintButton { sprintBotton = sprint.Owner });
         screen.Add(new TutorialSprint(tutorial, sprint.Owner.Get<Button>(), bar));
         var bottles = withBottles ? Bottles(tutorial, BottleLesson(screen, tutorial)) : null;
-        Exits(screen, tutorial);
+        Exits(screen, lesson, tutorial);
 
         field.Systems.Add(new TutorialStage(field, tutorial) { Rider = rider, Candy = candy, Bottles = bottles });
         return tutorial;
     }
 
-    // The tutorial sits on its piece, because its dash moves the object that carries it.
+    // The tutorial carries its piece, because its dash moves the object that carries it. It is not on the piece itself,
+    // which its end puts away before it has finished.
     private static Tutorial Piece(out ShowCharacter rider, out Sprite candy)
     {
-        var piece = new SceneObject("Tutorial piece") { Position = Pieces.Start with { Y = TrackY } };
+        var holder = new SceneObject("Practice");
+        var piece = new SceneObject("Tutorial piece", holder) { Position = Pieces.Start with { Y = TrackY } };
         candy = Pieces.Ball(piece);
         rider = Pieces.Rider(piece);
         var rope = Pieces.Rope(piece);
         rope.line.Color = Palette.Raspberry;
         piece.Add<TutorialPlayerColliders>();
-        return piece.Add(new Tutorial
+        return holder.Add(new Tutorial
         {
             rigidBody = piece.Get<Body>(),
             lineControler = rope,
@@ -53,20 +56,20 @@ public static class TutorialScene
         });
     }
 
-    private static void Prompts(Ui screen, Tutorial tutorial)
+    private static void Prompts(Ui lesson, Tutorial tutorial)
     {
         const float X = 260;
-        tutorial.text = Caption(screen.Group("Prompt", 1100, 170).At(X, 250), "Tap", 124);
+        tutorial.text = Caption(lesson.Group("Prompt", 1100, 170).At(X, 250), "Tap", 124);
 
         // A hand on a key, which is down for as long as the rope hangs.
-        var key = screen.Blank("Key", Flavour.Pink, 260, 110).At(X, 80);
+        var key = lesson.Blank("Key", Flavour.Pink, 260, 110).At(X, 80);
         tutorial.totirial = key.Text("TAP", 44, 200).At(0, 8);
-        var hand = screen.Image("ui/hand", 150);
+        var hand = lesson.Image("ui/hand", 150);
         Image face = key;
-        var status = screen.Image("ui/pill", 1080, 84).At(X, -425);
+        var status = lesson.Image("ui/pill", 1080, 84).At(X, -425);
         var watch = status.Label("WatchThenTap", 46, 1000);
         var yours = status.Label("YourTurn", 54, 1000).Tinted(Palette.Lemon);
-        screen.Add(new Follow(() =>
+        lesson.Add(new Follow(() =>
         {
             bool down = tutorial.isRope;
             face.Color = down ? new Rgba(0.8f, 0.8f, 0.85f) : Rgba.White;
@@ -77,13 +80,29 @@ public static class TutorialScene
     }
 
     // Last on the screen, so that not even the lesson covers them.
-    private static void Exits(Ui screen, Tutorial tutorial)
+    private static void Exits(Ui screen, Ui lesson, Tutorial tutorial)
     {
-        var skip = screen.Group("ButtonSkip", 320, 110).At(760, 430).Does(tutorial.EndTutorial);
+        // The tutorial picks it by its own ray. As a button it keeps the press from the practice rope.
+        var skip = screen.Group("ButtonSkip", 320, 110).At(760, 430);
+        skip.Add<Button>();
         skip.Owner.Layer = LayerNames.BUTTON;
         tutorial.buttonSkip = skip.Add(new Sprite { Art = Assets.Art("ui/button-orange") });
         tutorial.colorDownSkip = Rgba.White;
         tutorial.textButton = Caption(skip.Group("Caption", 250, 70).At(0, 6), "Close", 48);
+
+        // A skip leaves the practice deaf to the player, until the home button or the back key ends it.
+        var skipped = screen.Veil("Skipped", Palette.Plum with { A = 0.55f }).Hidden();
+        var glow = skipped.Image("ui/disc", 190).Tinted(Palette.Lemon).At(-860, 430);
+        glow.Add<Scaler>().animDuration = 0.45f;
+        skipped.Image("ui/pill", 300, 84).At(-580, 430).Label("Menu", 50, 240);
+        skipped.Image("ui/hand", 150).At(-840, 290);
+        bool wasOpen = false;
+        screen.Add(new Follow(() =>
+        {
+            wasOpen |= !tutorial.blockButtons;
+            skipped.Owner.Active = wasOpen && tutorial.blockButtons;
+            lesson.Owner.Active = !skipped.Owner.Active;
+        }));
 
         screen.Clicks = true;
         screen.IconButton("home", tutorial.Endtotrial).Named("EndTutorial").At(-860, 430);
@@ -118,7 +137,7 @@ public static class TutorialScene
         var first = strip.Add(new FirstBottle(tutorial, lesson));
         strip.Add(new Tutorial_Tile
         {
-            player_transform = tutorial.Owner,
+            player_transform = tutorial.rigidBody.Owner,
             tileprefeb = [Tile(), Tile((-6, -1), (0, -1.6f), (6, 0.4f)), Tile((-5, 0.6f), (4, -1.2f))],
         });
         return strip;

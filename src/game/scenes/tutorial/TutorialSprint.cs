@@ -24,11 +24,14 @@ public sealed class TutorialSprint(Tutorial tutorial, Button button, Slider bar)
         bar.Value = tutorial.sprintRemainingTime / Dash.StartingTime;
     }
 
-    // The demonstration would throw a rope into the dash.
+    // The demonstration would throw a rope into the dash. The piece rides on the object that the dash moves, so its own
+    // speed would add to the dash's.
     private void Start()
     {
         tutorial.ReleaseRope();
         tutorial.PlayerSprint();
+        if (tutorial.isSprinting)
+            tutorial.rigidBody.Velocity = Vector2.Zero;
         hadControl = tutorial.playerControl;
         tutorial.playerControl |= tutorial.isSprinting;
     }

@@ -1,4 +1,5 @@
 using Frolvane.Game;
+using Frolvane.Game.Scenes;
 
 namespace Frolvane.Tests;
 
@@ -129,6 +130,29 @@ public sealed class LevelPauseTests : LevelsGame
         Rig.Press();
         Rig.Frames(2);
         Assert.True(Piece.rigidBody.Velocity.X > 2);
+    }
+
+    [Fact]
+    public void TheDemosShieldIsDrawnAboveTheHintsVeil()
+    {
+        Boot(("GameStartCount", 0));
+        Guide.Begin("Play");
+        Guide.PlayUntil(() => Clock.Scale == 0);
+        var demo = Scene.Get<Game_Start_Tutorial>();
+        var shield = demo.Demoshild.Owner.Position;
+        var veiled = Screen.Capture();
+        demo.StartDemotxt.Active = false;
+        Rig.Frame();
+        var bare = Screen.Capture();
+
+        int Pixel(Vector3 world)
+        {
+            var at = (world - CameraMove.ins.Owner.Position) * bare.Height / Playfield.ViewHeight;
+            return 4 * ((bare.Height / 2 - (int)at.Y) * bare.Width + bare.Width / 2 + (int)at.X);
+        }
+        byte[] Colour(Snapshot picture, Vector3 world) => picture.Pixels[Pixel(world)..(Pixel(world) + 3)];
+        Assert.Equal(Colour(bare, shield), Colour(veiled, shield));
+        Assert.NotEqual(Colour(bare, shield + Vector3.UnitY), Colour(veiled, shield + Vector3.UnitY));
     }
 
     [Theory]

@@ -6,17 +6,19 @@ public sealed class TutorialSceneTests
 {
     private static Tutorial Practice => Tutorial.Ins;
 
+    private static SceneObject PracticePiece => Practice.rigidBody.Owner;
+
     [Fact]
     public void TheDemonstrationSwingsForAMinuteWithoutACrash()
     {
         using var rig = Open();
-        var crashes = Practice.Owner.Add<Crashes>();
-        var (real, from) = (PlayersManager.Ins.player.Owner.Position, Practice.Owner.Position.X);
+        var crashes = PracticePiece.Add<Crashes>();
+        var (real, from) = (PlayersManager.Ins.player.Owner.Position, PracticePiece.Position.X);
 
         rig.Seconds(60);
 
         Assert.Equal(0, crashes.Count);
-        Assert.InRange(Practice.Owner.Position.X - from, 200, 700);
+        Assert.InRange(PracticePiece.Position.X - from, 200, 700);
         Assert.Equal(real, PlayersManager.Ins.player.Owner.Position);
         Assert.Equal((0, 0f), (score.pincount, liner_control.timeLeft));
     }
@@ -33,21 +35,21 @@ public sealed class TutorialSceneTests
             rig.Release();
 
         rig.Until(() => !Practice.playerControl);
-        float crashedAt = Practice.Owner.Position.X;
+        float crashedAt = PracticePiece.Position.X;
         rig.Seconds(10);
 
-        Assert.True(Practice.Owner.Position.X > crashedAt + 25);
+        Assert.True(PracticePiece.Position.X > crashedAt + 25);
     }
 
     [Fact]
     public void TheSprintButtonDashesUntilItsTimeIsUpAndHandsBackToTheDemonstration()
     {
         using var rig = Open();
-        var from = Practice.Owner.Position;
+        var from = PracticePiece.Position;
 
         rig.Press(Rig.PointerOver(Rig.Reachable("TutorialSprint")!.Owner));
         rig.Seconds(1);
-        Assert.Equal(from.X + 15, Practice.Owner.Position.X, 1f);
+        Assert.Equal(from.X + 15, PracticePiece.Position.X, 1f);
         Assert.False(Practice.isRope);
 
         rig.Seconds(0.6);
@@ -68,22 +70,58 @@ public sealed class TutorialSceneTests
     }
 
     [Theory]
-    [InlineData("ButtonSkip")]
     [InlineData("EndTutorial")]
-    [InlineData(null)]
-    public void EachWayOutLeadsToTheMenuEvenFromTheLesson(string? button)
+    [InlineData("back")]
+    [InlineData("ButtonSkip", "EndTutorial")]
+    [InlineData("ButtonSkip", "back")]
+    public void EachWayOutLeadsToTheMenuEvenFromTheLesson(params string[] ways)
     {
         using var rig = Open();
         TutorialTour.SwingUpToABottle(rig);
 
-        if (button is null)
-            rig.TapKey(Keys.Back);
-        else
-            rig.Click(button);
+        foreach (string way in ways)
+        {
+            if (way == "back")
+                rig.TapKey(Keys.Back);
+            else
+                rig.Click(way);
+        }
         rig.WaitForLoad();
 
         Assert.False(Tutorial.isTutorial);
         new LevelsGuide(rig).Begin("Play");
+    }
+
+    [Fact]
+    public void ASkipStopsTheLessonButNotTheShorteningRopeAndLeavesOnlyTheWayHome()
+    {
+        using var rig = Open();
+        rig.Until(() => Practice.isRope);
+        rig.Click("ButtonSkip");
+        float RopeLength() => Vector3.Distance(PracticePiece.Position, Practice.lineControler.connectedAnchor.Position);
+        float before = RopeLength();
+
+        rig.Press();
+        rig.Seconds(0.5);
+        rig.Release();
+
+        Assert.True(Tutorial.isTutorial && Practice is { blockButtons: true, isRope: true, playerControl: false });
+        Assert.True(RopeLength() < before - 1);
+        Assert.Equal(["EndTutorial"], Rig.ReachableButtons.Select(b => b.Owner.Name));
+    }
+
+    [Fact]
+    public void ItsEndWithoutAReloadHandsThePictureBackAndOpensTheShutter()
+    {
+        using var rig = Open();
+        var (menu, doors) = (Scene.Get<Button_manager>(), CameraMove.ins.doors);
+        Practice.StartRoutine(Practice.EndTutorialCoro());
+        rig.Until(() => !Tutorial.isTutorial);
+        Assert.True(doors.isShowed);
+
+        rig.Seconds(1);
+        Assert.False(doors.isShowed || PracticePiece.Active || Practice.cam.Owner.Active || Practice.Tutorial_Canvas.Active);
+        Assert.True(menu.Owner.IsLive && CameraMove.ins.Owner.Get<Camera>().Enabled);
     }
 
     [Fact]
