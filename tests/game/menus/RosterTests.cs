@@ -60,6 +60,20 @@ public sealed class RosterTests
         Assert.Equal(Roster.All[^1], manager.GetCharacterForPlayerdID(Roster.Count + (int)RandomTozvikGuy));
     }
 
+    [Theory]
+    [InlineData(53, 57, 7)]
+    [InlineData(4, 7, 0)]
+    [InlineData(3, 7, 7)]
+    [InlineData(2, 7, 7)]
+    [InlineData(0, 7, 7)]
+    public void ATvSlotWrapsAroundAllButTheLastThreeEntriesOfALongerTable(int entries, int i, int type)
+    {
+        using var rig = Rig.Stage(() => { });
+        var manager = new CharactersManager(Roster.Load()[..entries]);
+
+        Assert.Equal((EnumCharacters)type, manager.GetCharacterType(i));
+    }
+
     [Fact]
     public void AContainerMakesEachModelOnceAndALookStaysWithItsModel()
     {

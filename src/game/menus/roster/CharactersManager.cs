@@ -97,7 +97,8 @@ public sealed class CharactersManager(CharacterInfo1[] roster) : Component
         return copy.Get<Character>();
     }
 
-    public EnumCharacters GetCharacterType(int i) => (EnumCharacters)(i % (tab.Length - 3));
+    /// <summary>A table of three entries or fewer leaves nothing to wrap around, so i comes back as it is.</summary>
+    public EnumCharacters GetCharacterType(int i) => (EnumCharacters)(tab.Length > 3 ? i % (tab.Length - 3) : i);
 
     public void SetNewCharactersTypesForAppleTV()
     {

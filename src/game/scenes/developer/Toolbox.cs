@@ -5,6 +5,8 @@ public static class Toolbox
 {
     public const string Name = "Toolbox";
 
+    private const float WideButton = 620;
+
     public static void Build(Playfield field, ClassicMenus menus)
     {
         var (screen, router) = (menus.Popups, menus.Router);
@@ -27,8 +29,13 @@ public static class Toolbox
         Opens("Level", "flag", Flavour.Orange, SampleScreens.TapBar(screen, router));
         Opens("Start", "play", Flavour.Orange, SampleScreens.PlainStart(screen, router));
         Opens("Samples", "screen", Flavour.Orange, SampleScreens.Samples(screen, router));
-        ClickingRow().Button("EraseSave", EraseSave(), Flavour.Pink, "icons/trash", 620, 110);
+        row = ClickingRow();
+        Wide("Picture", "camera", Flavour.Green, menus.Sharing.StampedCapture);
+        Wide("ErasePictures", "trash", Flavour.Green, menus.Sharing.ClearCaptures);
+        ClickingRow().Button("EraseSave", EraseSave(), Flavour.Pink, "icons/trash", WideButton, 110);
         popup.Label("DevelopmentKeys", 38, 1300, Ink.Dark);
+        // Raised, so that the log line under the tools leaves the frame's edge clear.
+        popup.Frame.At(0, 0);
         LogLine.Build(field, router);
 
         Ui ClickingRow()
@@ -39,6 +46,9 @@ public static class Toolbox
         }
 
         Ui Entry(string key, string icon, Flavour flavour, Action act) => row.Button(key, act, flavour, "icons/" + icon, 440);
+
+        Ui Wide(string key, string icon, Flavour flavour, Action act) =>
+            row.Button(key, act, flavour, "icons/" + icon, WideButton, 110);
 
         void Opens(string key, string icon, Flavour flavour, string panel, Action? first = null) =>
             Entry(key, icon, flavour, first + (() => router.Open(panel)));

@@ -25,6 +25,16 @@ public sealed class Sharing
     public Ui CaptureButton(Ui parent) =>
         parent.IconButton("camera", () => notice.Hidden(), Flavour.Orange).Does(capture.ShareScreenshotWithText);
 
+    /// <summary>A picture named by the moment it was taken, shared with a test text; no earlier notice is in it.</summary>
+    public void StampedCapture()
+    {
+        notice.Hidden();
+        capture.Screenshot();
+    }
+
+    /// <summary>Every picture in the data folder goes, the card's too.</summary>
+    public void ClearCaptures() => capture.Clear_SavedScreenShots();
+
     public Ui CardButton(Ui parent, float size = 120)
     {
         // Its handler clicks by itself.

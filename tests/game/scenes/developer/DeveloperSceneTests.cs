@@ -108,6 +108,31 @@ public sealed class DeveloperSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheToolboxSharesADatedPictureBesideTheCardAndErasesEveryPicture()
+    {
+        var shared = new List<ShareRequest>();
+        Boot(new RigOptions
+        {
+            Machine = host => host with { Share = shared.Add, WallClock = () => new DateTime(2024, 2, 3, 9, 5, 7) },
+        });
+        Rig.Click("share");
+        Rig.Until(() => shared.Count == 1);
+        Click("wrench", "Picture");
+        Rig.Until(() => shared.Count == 2);
+
+        var (card, dated) = (shared[0].FilePath, shared[1].FilePath);
+        Assert.Equal(Path.Combine(Rig.DataFolder, "03-02-2024_09:05:07_capture.png"), dated);
+        Assert.Equal(("Test text", "Test subject.", "Select sharing app"), (shared[1].Text, shared[1].Subject, shared[1].ChooserTitle));
+        Assert.Equal(dated, Scene.FindNamed("Path")!.Get<Label>().Text);
+        Assert.Equal(new[] { card, dated }.Order(), Directory.GetFiles(Rig.DataFolder, "*.png").Order());
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(dated)[1..4]);
+
+        Rig.Click("ErasePictures");
+        Assert.Empty(Directory.GetFiles(Rig.DataFolder, "*.png"));
+        Assert.True(File.Exists(Path.Combine(Rig.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
     public void TheWidgetsTuneTheNextThrowWithoutThrowing()
     {
         Boot();
