@@ -65,6 +65,24 @@ public sealed class PanelTests : IDisposable
         Assert.False(root.Active);
     }
 
+    [Fact]
+    public void AHiddenPanelIsSwitchedOffAfterTwoSecondsOfGameTime()
+    {
+        PanelManager.ShowPanelAsPopUp(Name);
+        rig.Seconds(1);
+        PanelManager.HidePanel(Name);
+        rig.Seconds(1);
+        Clock.Scale = 0;
+        rig.Seconds(3);
+        Assert.True(root.Active);
+
+        Clock.Scale = 1;
+        rig.Seconds(0.95);
+        Assert.True(root.Active);
+        rig.Seconds(0.1);
+        Assert.False(root.Active);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -47,29 +47,37 @@ public sealed class CandyShopFlowTests
         Assert.NotNull(Rig.Reachable("Play"));
     }
 
+    // A coin pack stores the balance as the highest one even when that is lower; the video's coins do not.
     [Theory]
-    [InlineData("Coins", "Video", 20, 0)]
-    [InlineData("Coins", "Free 100", 100, 0)]
-    [InlineData("Coins", "Free 500", 500, 0)]
-    [InlineData("Coins", "Free 999", 999, 0)]
-    [InlineData("Bombs", "Free 5", 0, 5)]
-    [InlineData("Bombs", "Free 10", 0, 10)]
-    [InlineData("Bombs", "Free 15", 0, 15)]
-    public void APackGivesWhatItsCardSays(string tab, string pack, int coins, int bombs)
+    [InlineData("Coins", "Video", 20, 0, 5000)]
+    [InlineData("Coins", "Free 100", 100, 0, 100)]
+    [InlineData("Coins", "Free 500", 500, 0, 500)]
+    [InlineData("Coins", "Free 999", 999, 0, 999)]
+    [InlineData("Bombs", "Free 5", 0, 5, 5000)]
+    [InlineData("Bombs", "Free 10", 0, 10, 5000)]
+    [InlineData("Bombs", "Free 15", 0, 15, 5000)]
+    public void APackGivesWhatItsCardSays(string tab, string pack, int coins, int bombs, int highest)
     {
-        using var rig = OpenShop();
+        using var rig = OpenShop(highest: 5000);
         rig.Click(tab);
         rig.Click(pack);
         rig.Seconds(4);
-        Assert.Equal((coins, bombs), (Coins_Manage.coincount, Manage_Bomb.Bombblast));
+        Assert.Equal((coins, bombs, highest), (Coins_Manage.coincount, Manage_Bomb.Bombblast, Prefs.GetInt("Highscore1")));
     }
 
     private static IEnumerable<string> Offers(string kind) =>
         Rig.ReachableButtons.Select(button => button.Owner.Name).Where(name => name.StartsWith(kind, StringComparison.Ordinal));
 
-    private static Rig OpenShop(int coins = 0)
+    private static Rig OpenShop(int coins = 0, int highest = 0)
     {
-        var rig = Rig.Boot("levels", new RigOptions { Stored = store => store.SetInt("Player Score1", coins) });
+        var rig = Rig.Boot("levels", new RigOptions
+        {
+            Stored = store =>
+            {
+                store.SetInt("Player Score1", coins);
+                store.SetInt("Highscore1", highest);
+            },
+        });
         rig.WaitForLoad();
         rig.Click("Shop");
         return rig;

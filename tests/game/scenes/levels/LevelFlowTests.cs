@@ -65,6 +65,28 @@ public sealed class LevelFlowTests : LevelsGame
     }
 
     [Fact]
+    public void TheCameraLeadsThePieceAndItsFirstRopeGivesItWeightAndShortensWithTheSmoothedFrameTime()
+    {
+        Boot();
+        Guide.Begin("Play");
+        Rig.Seconds(1);
+        var camera = CameraMove.ins.Owner;
+        Assert.Equal(0, Piece.rigidBody.GravityScale);
+        Assert.Equal(5.5f, camera.Position.X - Piece.Owner.Position.X, 0.001f);
+        Assert.Equal(-1, camera.Position.Y, 0.001f);
+
+        Rig.Press();
+        Assert.Equal(2.5f, Piece.rigidBody.GravityScale);
+        // At one physics step a frame, with the smoothed frame time still on its way from 1/60 s to 0.02 s.
+        for (int frame = 0; frame < 10; frame++)
+        {
+            float before = Piece.distanceJoint.Distance;
+            Rig.Frame(0.02);
+            Assert.Equal(before - 0.11f * Clock.SmoothDelta / 0.02f, Piece.distanceJoint.Distance, 1e-5f);
+        }
+    }
+
+    [Fact]
     public void TheSameSeedAndInputGiveTheSameRun()
     {
         var first = Run(seed: 5);
@@ -141,6 +163,32 @@ public sealed class LevelFlowTests : LevelsGame
         Guide.Begin("Restart");
         Guide.Crash();
         Rig.Until(() => Screens.continuepopup.Active);
+    }
+
+    [Fact]
+    public void TheOfferCountsInRoundedSecondsAndOnlyTheGameOverRestartClearsTheEndlessScore()
+    {
+        Boot();
+        Guide.Begin("Endless");
+        Guide.PlayUntil(() => score.pincount > 0);
+        int scored = score.pincount;
+        var shown = Scene.Get<score>().text;
+        Rig.TapKey(Keys.Back);
+        Assert.True(IsPausePopupOpen);
+        Guide.Begin("Restart");
+        Assert.Equal((scored, $"SCORE: {scored}"), (score.pincount, shown.Text));
+
+        Guide.Crash();
+        Rig.Until(() => Screens.continuepopup.Active);
+        var countdown = Scene.Get<CountDown>().startText;
+        foreach (var (left, reads) in new[] { (4.8f, "5"), (4.4f, "4"), (0.6f, "1"), (0.4f, "0") })
+        {
+            Rig.Until(() => CountDown.timeLeft < left);
+            Assert.Equal(reads, countdown.Text);
+        }
+        Rig.Until(() => Screens.gameoverpopup.Active, 1);
+        Guide.Begin("Restart");
+        Assert.Equal((0, "SCORE: 0"), (score.pincount, shown.Text));
     }
 
     [Fact]
