@@ -7,7 +7,7 @@ namespace Frolvane.Playtest;
 public sealed class ClassicGuide(Rig rig) : SoloGuide(rig)
 {
     protected override string[] Onwards { get; } =
-        ["CloseVideo", "ButtonSkip", "Resume", "Restart", "ButtonOK", "close", "Start", "Play", "back"];
+        ["CloseVideo", "ButtonSkip", "EndTutorial", "Resume", "Restart", "ButtonOK", "close", "Start", "Play", "back"];
 
     protected override bool IsInPlay => IsLive;
 

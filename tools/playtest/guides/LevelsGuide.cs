@@ -7,7 +7,7 @@ namespace Frolvane.Playtest;
 public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
 {
     protected override string[] Onwards { get; } =
-        ["CloseVideo", "GotIt", "ButtonSkip", "Resume", "NextLevel", "Restart", "close", "back", "Play"];
+        ["CloseVideo", "GotIt", "ButtonSkip", "EndTutorial", "Resume", "NextLevel", "Restart", "close", "back", "Play"];
 
     protected override bool IsInPlay => IsLive;
 
