@@ -13,9 +13,6 @@ public sealed class Looper : Component
     public int spawn = 5;
     public bool takeTarget;
 
-    // A scene may set it; nothing reads it.
-    public Camera? camera;
-
     public readonly List<SceneObject> listImages = [];
 
     private int counter;
