@@ -3,8 +3,8 @@ namespace Frolvane.Game.Scenes;
 /// <summary>What a camera sees behind the corridor: sky, sun, clouds, and sweets between two ranges of hills.</summary>
 public static class Backdrop
 {
-    /// <summary>To either side, beyond the half-height views of two players.</summary>
-    private const float Reach = 21;
+    /// <summary>Half the widest view: a split screen's for two, as wide as the whole picture and half as high.</summary>
+    private const float WidestHalfView = Playfield.ViewWidth;
 
     public static void Build(Camera camera)
     {
@@ -47,16 +47,24 @@ public static class Backdrop
 
     private static void Loop(SceneObject backdrop, string art, int kinds, int depth, float share, float wind, float[] heights)
     {
-        var band = backdrop.Child(art);
+        var layer = backdrop.Child(art);
+        string[] names = [.. Enumerable.Range(1, kinds).Select(kind => $"world/{art}-{kind}")];
+        // A picture that has left on the left waits there until the next wrap, and comes back that much short of the right
+        // edge; both places lie beyond the widest view.
+        float reach = WidestHalfView + names.Max(Width) / 2 + LooperPace.Overshoot(share, wind);
         for (int i = 0; i < heights.Length; i++)
         {
-            string name = $"world/{art}-{i % kinds + 1}";
-            float x = Reach * (2 * (i + 0.3f * (i % 3)) / heights.Length - 1);
-            band.Child(name, x, heights[i]).Show(name, depth, Assets.Art(name).Size.X / Canvas.UnitsPerWorldUnit);
+            string name = names[i % kinds];
+            float x = reach * (2 * (i + 0.3f * (i % 3)) / heights.Length - 1);
+            // A band of its own: only then can its edge be set for the one picture that is leaving.
+            var band = layer.Child(name);
+            band.Child(name, x, heights[i]).Show(name, depth, Width(name));
+            band.Add(new LooperPace(share, wind));
+            band.Add(new Looper { spawn = 0, range = reach, maxSpeedTarget = 1, takeTarget = true, target = new Body() });
         }
-        band.Add(new LooperPace(share, wind));
-        band.Add(new Looper { spawn = 0, range = Reach, maxSpeedTarget = 1, takeTarget = true, target = new Body() });
     }
+
+    private static float Width(string art) => Assets.Art(art).Size.X / Canvas.UnitsPerWorldUnit;
 }
 
 /// <summary>
@@ -68,9 +76,21 @@ public sealed class LooperPace(float share, float wind) : Component
     // The camera flies back at a restart, faster than any piece moves.
     private const float FastestPiece = 40;
 
-    private float lastX;
+    // Thirty frames at sixty a second: the longest that a picture waits for the looper's wrap.
+    private const float SecondsBetweenWraps = 0.5f;
 
-    protected override void OnFirstFrame() => lastX = Owner.Position.X;
+    private Looper looper = null!;
+    private float lastX;
+    private float reach;
+
+    /// <summary>How far past its band's edge a picture can go before the looper's next wrap.</summary>
+    public static float Overshoot(float share, float wind) => (share * FastestPiece + wind) * SecondsBetweenWraps;
+
+    protected override void OnFirstFrame()
+    {
+        looper = Owner.Get<Looper>();
+        (lastX, reach) = (Owner.Position.X, looper.range);
+    }
 
     protected override void OnFrame()
     {
@@ -79,9 +99,11 @@ public sealed class LooperPace(float share, float wind) : Component
         if (MathF.Abs(moved) > FastestPiece * Clock.Delta)
             moved = 0;
 
-        var looper = Owner.Get<Looper>();
         looper.target!.Velocity = new Vector2(share * moved + wind * Clock.Delta, 0);
-        // Left to its own slow wrapping, the looper would let its images bunch up over time.
-        looper.MoveElementsFromOneSideToOtherSide();
+        // The wrap puts a picture at the band's far edge, which would drop however far past the near edge it had gone by then:
+        // the layer's pictures would fall out of step and in time bunch up. With the near edge on the picture, it comes back
+        // exactly one round on.
+        float x = looper.listImages[0].LocalPosition.X;
+        looper.range = x < -reach ? x + 2 * reach : reach;
     }
 }

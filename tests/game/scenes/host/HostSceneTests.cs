@@ -123,6 +123,24 @@ public sealed class HostSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheSceneryOfEachHalfScreenKeepsItsSpacingAndWrapsOutOfSightAtTwiceADashsPace()
+    {
+        var scenery = new SceneryWatch(rig);
+        var other = Join("Other");
+        StartRound();
+        Own.Owner.Get<Collider>().Enabled = false;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            Own.Owner.Position = new Vector3(Own.Owner.Position.X + 0.5f, 0, 0);
+            other.Steer();
+            rig.Frame();
+        }
+
+        Assert.True(scenery.Wraps >= 10, $"{scenery.Wraps} wraps");
+        Assert.All(Camera.All, camera => Assert.Equal(2 * Playfield.ViewWidth, camera.View.Width, 0.01f));
+    }
+
+    [Fact]
     public void APressWhoseReleaseComesEarlyHoldsTheRopeForItsOwnLengthAmidJunk()
     {
         var (honest, vandal) = (Join("Honest"), Join("Vandal"));

@@ -173,24 +173,34 @@ public sealed class RunExtrasTests : IDisposable
     }
 
     [Fact]
-    public void TheSceneryStandsStillInAPauseAndFillsTheViewAfterARestart()
+    public void TheSceneryKeepsItsSpacingAndWrapsOutOfSightThroughADashARunAPauseAndARestart()
     {
+        var scenery = new SceneryWatch(rig);
         Travel(toScore: 20);
+        PressSprint();
+        rig.Seconds(1.5);
+        rig.Release();
+        guide.Play(30);
+        guide.PlayUntil(() => LevelsGuide.IsLive);
+
         PressSprint();
         rig.Seconds(0.1);
         rig.TapKey(Keys.Back);
         rig.Seconds(0.2);
-        var images = Scene.FindAll<Looper>().SelectMany(looper => looper.listImages).ToList();
+        // The level's pause stops time but not the loopers' count, so a picture waiting out of sight may still be wrapped.
+        var view = CameraManager.ins.mainCam.View;
+        var images = Scene.FindAll<Looper>().SelectMany(looper => looper.listImages)
+            .Where(image => image.Bounds.Overlaps(view)).ToList();
         var places = images.ConvertAll(image => image.Position);
         rig.Seconds(1);
         Assert.All(images.Zip(places), pair => Assert.Equal(pair.Second.X, pair.First.Position.X, 0.01f));
 
         rig.Release();
         guide.Begin("Restart");
-
-        var (view, hills) = (CameraManager.ins.mainCam.View, Scene.Get<Parallax>());
+        (view, var hills) = (CameraManager.ins.mainCam.View, Scene.Get<Parallax>());
         Assert.All([hills.plan1, hills.plan2], plane => Assert.Equal(view.Centre.X, plane.Position.X, 4.5f));
-        Assert.All(Scene.FindAll<Looper>(), looper => Assert.Contains(looper.listImages, image => image.Bounds.Overlaps(view)));
+        guide.Play(5);
+        Assert.True(scenery.Wraps >= 10, $"{scenery.Wraps} wraps");
     }
 
     private void PressSprint() => rig.Press(Rig.PointerOver(Rig.Reachable("SprintButton")!.Owner));
