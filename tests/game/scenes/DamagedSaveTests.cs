@@ -11,8 +11,8 @@ public class DamagedSaveTests
         "CurrantCandy", "DayInRow", "FacebookLiked", "FirstLoadingSaveOccured", "GameMode: ", "GameStartCount", "Highscore",
         "Highscore1", "LastPlayedDay", "LevelUpcount1", "Levelcount1", "MPsPlayedGameNumber", "MusicCount", "NotificationOn",
         "PlayedGames", "PlayedGamesEasyMode", "Player Score1", "RopeReduceButton", "SPIncreaseGamesNumber", "SignOn",
-        "SoundCount", "SoundOn", "SpendDiamondsForTry", "TozvikShopBought", "Translator_UsedLanguage", "TutorialShowed",
-        "TwitterFollowed", "Unlocked: Regular_Tozvik_Guy", "VIPCandy1", "highScore",
+        "SoundCount", "SoundOn", "SpendDiamondsForTry", "SprintLessonShown", "TozvikShopBought", "Translator_UsedLanguage",
+        "TutorialShowed", "TwitterFollowed", "Unlocked: Regular_Tozvik_Guy", "VIPCandy1", "highScore",
     ];
 
     private static readonly string[] BadValues = ["\"../text\"", "[1.5, null]", "-7", "-2147483648", "2147483647", "1e40"];

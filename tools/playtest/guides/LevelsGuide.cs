@@ -18,6 +18,12 @@ public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
         Scene.Find<RunFlow>() is { IsInRun: true } && Clock.Scale > 0
         && !GameManager.isGamePaused && !GameManager.IsButtonsBlocked();
 
+    /// <summary>The sprint button while the lesson waits for it. It is no button then, and no name finds it.</summary>
+    public static SceneObject? LessonButton =>
+        Scene.Find<SprintLesson>() is { IsOpen: true } ? PanelManager.Instance().sprintButton.Owner : null;
+
+    protected override SceneObject? Otherwise => LessonButton;
+
     /// <summary>Clicks a button that starts or resumes play, and waits until the piece answers.</summary>
     public void Begin(string button)
     {
@@ -34,7 +40,8 @@ public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
         Rig.Release();
         if (Piece.Owner.IsLive)
         {
-            Begin("GotIt");
+            // The demo or the sprint lesson held play on the way.
+            PlayUntil(() => IsLive, 10);
             Crash();
         }
     }
@@ -101,6 +108,8 @@ public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
         tour.Shoot("level-start");
         PlayUntil(() => Clock.Scale == 0);
         tour.Shoot("demo");
+        PlayUntil(() => LessonButton is not null);
+        tour.Shoot("sprint-lesson");
         TryPlayUntil(() => liner_control.timeLeft > liner_control.maxtime / 2 && Piece.isRope, 600);
         tour.Shoot("level", 0);
         Rig.LoseFocus();

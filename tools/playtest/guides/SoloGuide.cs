@@ -41,11 +41,14 @@ public abstract class SoloGuide(Rig rig) : Guide(rig)
         return false;
     }
 
+    /// <summary>What leads on when none of <see cref="Onwards"/> can be reached: a control that a hint points at.</summary>
+    protected virtual SceneObject? Otherwise => null;
+
     private void GoOn()
     {
         Rig.Release();
         Rig.Seconds(0.3);
-        if (Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null) is { } onward)
-            Rig.Click(Rig.PointerOver(onward.Owner));
+        if ((Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null)?.Owner ?? Otherwise) is { } onward)
+            Rig.Click(Rig.PointerOver(onward));
     }
 }

@@ -8,7 +8,7 @@ public sealed record LevelAttempt(bool Finished, double Seconds, bool HadShield)
 {
     private const double LongestSeconds = 900;
 
-    // The first of these that can be reached leads on to a fresh run, or past the demo.
+    // The first of these that can be reached leads on to a fresh run, or past the demo. The sprint lesson has no such button.
     private static readonly string[] Onwards = ["GotIt", "NextLevel", "Restart", "close", "Play"];
 
     /// <summary>Clicks its way from the start menu or the end of a run into the next, and has a player play that out.</summary>
@@ -44,9 +44,10 @@ public sealed record LevelAttempt(bool Finished, double Seconds, bool HadShield)
             rig.Frames(Pilot.ShortestFrames);
             rig.Release();
             rig.Frames(Pilot.ShortestFrames);
-            if (Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null) is not { } onward)
+            if ((Onwards.Select(Rig.Reachable).FirstOrDefault(button => button is not null)?.Owner ?? LevelsGuide.LessonButton)
+                is not { } onward)
                 continue;
-            rig.Press(Rig.PointerOver(onward.Owner));
+            rig.Press(Rig.PointerOver(onward));
             rig.Frames(Pilot.ShortestFrames);
             rig.Release();
             rig.Frames(Pilot.ShortestFrames);

@@ -4,8 +4,7 @@ namespace Frolvane.Game;
 public sealed class PauseControler : Component
 {
     public const string PausePanel = "Pause";
-
-    private const string SprintTutorialPanel = "SprintTutorial";
+    public const string SprintTutorialPanel = "SprintTutorial";
 
     private static PauseControler? ins;
 

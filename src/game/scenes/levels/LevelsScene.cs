@@ -15,6 +15,7 @@ public sealed class LevelsScene
             Buttons = Buttons,
             Death = Death,
             PauseMenu = systems.Add(new pause_menu { Player = piece.rigidBody }),
+            Lesson = piece.Owner.Add<SprintLesson>(),
         });
         systems.Add<interstial_ads>();
         systems.Add<startgame>();

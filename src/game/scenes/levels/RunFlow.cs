@@ -2,7 +2,7 @@ namespace Frolvane.Game.Scenes;
 
 /// <summary>
 /// Joins the level mode to the core of a run: when it may pause, the one popup behind which both kinds of pause end up,
-/// the back key, and what a death or a finish stops.
+/// the back key, the sprint lesson, and what a death or a finish stops.
 /// </summary>
 public sealed class RunFlow : Component
 {
@@ -16,6 +16,8 @@ public sealed class RunFlow : Component
     public required game_over Death { get; init; }
 
     public required pause_menu PauseMenu { get; init; }
+
+    public required SprintLesson Lesson { get; init; }
 
     /// <summary>A mode has been chosen and its piece is in play, though perhaps behind the pause popup.</summary>
     public bool IsInRun =>
@@ -76,6 +78,8 @@ public sealed class RunFlow : Component
             Pause();
         else if (corePaused)
             OpenPausePopup();
+        else if (IsInRun && !IsPaused)
+            Lesson.Go();
         backPressed = corePaused = focusLost = pauseAsked = false;
     }
 

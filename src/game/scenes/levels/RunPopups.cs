@@ -7,6 +7,7 @@ public static class RunPopups
     {
         Pause(scene);
         Countdown(scene);
+        LessonPanel(scene);
         ContinueOffer(scene, GameOver(scene));
         LevelComplete(scene);
     }
@@ -36,6 +37,39 @@ public static class RunPopups
             button_resume = popup,
             AllowsPause = () => scene.Flow.IsInRun,
         });
+    }
+
+    // Besides the hand on the sprint button, which the core brings out itself: the run dimmed, and what to do.
+    private static void LessonPanel(LevelsScene scene)
+    {
+        const string Name = PauseControler.SprintTutorialPanel;
+        // Under the HUD, so that the button stands out. Nothing on it catches a press.
+        var page = scene.Field.Screen("Sprint lesson", Sheet.Hud - 1).Panel(Name);
+        var veil = page.Page("Veil");
+        // The fade ends at this alpha, which then counts twice.
+        veil.Add(new Image { Color = Palette.Plum with { A = 0.7f } });
+        veil.Add<AnimFadeImage>();
+        page.Image("ui/pill", 500, 96).At(-690, -300).Slides(-Vector2.UnitX).Label("Tap", 46, 440);
+        // The hand taps at the button.
+        var hand = scene.Field.Panels.sprintButton.handSprite.Owner;
+        var rest = hand.LocalPosition;
+        page.Add(new Follow(() => hand.LocalPosition = rest + new Vector3(0, 14 * MathF.Abs(MathF.Sin(4 * Clock.RealNow)), 0)));
+        page.Add(new Listen(Connect, Disconnect));
+
+        void Connect()
+        {
+            PanelManager.EventPanelOpened += Show;
+            // Only now that the panel has registered itself.
+            page.Hidden();
+        }
+
+        static void Disconnect() => PanelManager.EventPanelOpened -= Show;
+
+        static void Show(string announced)
+        {
+            if (announced == Name)
+                PanelManager.ShowPanelAsPopUp(Name);
+        }
     }
 
     private static void ContinueOffer(LevelsScene scene, SceneObject gameOver)

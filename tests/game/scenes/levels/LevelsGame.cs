@@ -2,7 +2,7 @@ using Frolvane.Game;
 
 namespace Frolvane.Tests;
 
-/// <summary>The default front end, booted to its start menu, for someone who has seen the demo.</summary>
+/// <summary>The default front end, booted to its start menu, for someone who has seen the demo and the sprint lesson.</summary>
 public abstract class LevelsGame : IDisposable
 {
     private LevelsGuide? guide;
@@ -33,6 +33,7 @@ public abstract class LevelsGame : IDisposable
             Stored = store =>
             {
                 store.SetInt("GameStartCount", 1);
+                store.SetInt("SprintLessonShown", 1);
                 Array.ForEach(stored, entry => store.SetInt(entry.Key, entry.Value));
             },
         };

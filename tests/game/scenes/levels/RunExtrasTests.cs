@@ -6,7 +6,14 @@ namespace Frolvane.Tests;
 /// <summary>Pickups, sprint, markers and scenery in a real run of the level mode.</summary>
 public sealed class RunExtrasTests : IDisposable
 {
-    private readonly Rig rig = Rig.Boot("levels", new RigOptions { Stored = store => store.SetInt("GameStartCount", 1) });
+    private readonly Rig rig = Rig.Boot("levels", new RigOptions
+    {
+        Stored = store =>
+        {
+            store.SetInt("GameStartCount", 1);
+            store.SetInt("SprintLessonShown", 1);
+        },
+    });
     private readonly LevelsGuide guide;
 
     public RunExtrasTests()
