@@ -57,7 +57,7 @@ public static class RunHud
         {
             enableSprite = Assets.Art("ui/button-orange"),
             disableSprite = Assets.Art("ui/button-white"),
-            handSprite = button.Image("ui/hand", 120).At(40, -70).Hidden().Get<Image>(),
+            handSprite = button.Image("ui/hand", 120).At(52, -22).Hidden().Get<Image>(),
         });
     }
 
