@@ -24,13 +24,13 @@ public static class TutorialScene
 
         var screen = Ui.Screen("Tutorial", Sheet.Notices, camera).Hidden();
         tutorial.Tutorial_Canvas = screen;
-        var lesson = screen.Page("Prompts");
-        Prompts(lesson, tutorial);
-        var sprint = field.Panels.tutorialSprintButton = RunHud.Sprint(lesson, "TutorialSprint", out var bar);
+        var prompts = screen.Page("Prompts");
+        Prompts(prompts, tutorial);
+        var sprint = field.Panels.tutorialSprintButton = RunHud.Sprint(prompts, "TutorialSprint", out var bar);
         screen.Add(new TutorialSprintButton { sprintBotton = sprint.Owner });
         screen.Add(new TutorialSprint(tutorial, sprint.Owner.Get<Button>(), bar));
         var bottles = withBottles ? Bottles(tutorial, BottleLesson(screen, tutorial)) : null;
-        Exits(screen, lesson, tutorial);
+        Exits(screen, prompts, tutorial);
 
         field.Systems.Add(new TutorialStage(field, tutorial) { Rider = rider, Candy = candy, Bottles = bottles });
         return tutorial;
@@ -56,20 +56,20 @@ public static class TutorialScene
         });
     }
 
-    private static void Prompts(Ui lesson, Tutorial tutorial)
+    private static void Prompts(Ui prompts, Tutorial tutorial)
     {
         const float X = 260;
-        tutorial.text = Caption(lesson.Group("Prompt", 1100, 170).At(X, 250), "Tap", 124);
+        tutorial.text = Caption(prompts.Group("Prompt", 1100, 170).At(X, 250), "Tap", 124);
 
         // A hand on a key, which is down for as long as the rope hangs.
-        var key = lesson.Blank("Key", Flavour.Pink, 260, 110).At(X, 80);
+        var key = prompts.Blank("Key", Flavour.Pink, 260, 110).At(X, 80);
         tutorial.totirial = key.Text("TAP", 44, 200).At(0, 8);
-        var hand = lesson.Image("ui/hand", 150);
+        var hand = prompts.Image("ui/hand", 150);
         Image face = key;
-        var status = lesson.Image("ui/pill", 1080, 84).At(X, -425);
+        var status = prompts.Image("ui/pill", 1080, 84).At(X, -425);
         var watch = status.Label("WatchThenTap", 46, 1000);
         var yours = status.Label("YourTurn", 54, 1000).Tinted(Palette.Lemon);
-        lesson.Add(new Follow(() =>
+        prompts.Add(new Follow(() =>
         {
             bool down = tutorial.isRope;
             face.Color = down ? new Rgba(0.8f, 0.8f, 0.85f) : Rgba.White;
@@ -80,7 +80,7 @@ public static class TutorialScene
     }
 
     // Last on the screen, so that not even the lesson covers them.
-    private static void Exits(Ui screen, Ui lesson, Tutorial tutorial)
+    private static void Exits(Ui screen, Ui prompts, Tutorial tutorial)
     {
         // The tutorial picks it by its own ray. As a button it keeps the press from the practice rope.
         var skip = screen.Group("ButtonSkip", 320, 110).At(760, 430);
@@ -97,11 +97,12 @@ public static class TutorialScene
         skipped.Image("ui/pill", 300, 84).At(-580, 430).Label("Menu", 50, 240);
         skipped.Image("ui/hand", 150).At(-840, 290);
         bool wasOpen = false;
+        screen.Add(new WhenShown(() => wasOpen = false));
         screen.Add(new Follow(() =>
         {
             wasOpen |= !tutorial.blockButtons;
             skipped.Owner.Active = wasOpen && tutorial.blockButtons;
-            lesson.Owner.Active = !skipped.Owner.Active;
+            prompts.Owner.Active = !skipped.Owner.Active;
         }));
 
         screen.Clicks = true;
