@@ -173,24 +173,4 @@ public sealed class LevelPauseTests : LevelsGame
         Guide.Play(0.4);
         Assert.Equal((false, true), (Piece.isChangedBigger, LevelsGuide.IsLive));
     }
-
-    private void Do(string action)
-    {
-        switch (action)
-        {
-            case "button":
-                Rig.Click("ButtonPause");
-                break;
-            case "Resume":
-                Rig.Click(action);
-                break;
-            case "focus":
-                Rig.LoseFocus();
-                Rig.GainFocus();
-                break;
-            default:
-                Rig.TapKey(action);
-                break;
-        }
-    }
 }

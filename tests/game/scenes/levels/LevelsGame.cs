@@ -41,6 +41,27 @@ public abstract class LevelsGame : IDisposable
         Rig.WaitForLoad();
     }
 
+    /// <summary>The pause button, the resume button, a change of focus, or a key.</summary>
+    protected void Do(string action)
+    {
+        switch (action)
+        {
+            case "button":
+                Rig.Click("ButtonPause");
+                break;
+            case "Resume":
+                Rig.Click(action);
+                break;
+            case "focus":
+                Rig.LoseFocus();
+                Rig.GainFocus();
+                break;
+            default:
+                Rig.TapKey(action);
+                break;
+        }
+    }
+
     protected void CrashToGameOver()
     {
         Guide.Crash();

@@ -124,25 +124,6 @@ public sealed class SprintLessonTests : LevelsGame
         Assert.True(IsLessonAlone);
     }
 
-    private void Do(string action)
-    {
-        switch (action)
-        {
-            case "button":
-                Rig.Click("ButtonPause");
-                break;
-            case "Resume":
-                Rig.Click(action);
-                break;
-            case "focus":
-                Rig.LoseFocus();
-                Rig.GainFocus();
-                break;
-            default:
-                Rig.TapKey(action);
-                break;
-        }
-    }
 
     // Laid on the piece, as if the piece had flown into it.
     private void TakeSprintPickup()
