@@ -17,6 +17,8 @@ public static class Interface
 
     internal static PointerTarget? Held { get; private set; }
 
+    internal static PointerTarget? PressedNow { get; private set; }
+
     /// <summary>The topmost target at a pointer position.</summary>
     public static PointerTarget? TargetAt(Vector2 pointer)
     {
@@ -44,6 +46,7 @@ public static class Interface
         if (Input.Wheel != 0)
             Hovered?.Owner.FindAbove<ScrollView>()?.Roll(Input.Wheel);
 
+        PressedNow = Input.PointerPressed ? Hovered : null;
         if (Input.PointerPressed)
         {
             pressedAt = Input.Pointer;

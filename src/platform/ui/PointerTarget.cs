@@ -6,6 +6,9 @@ public class PointerTarget : Component
     /// <summary>The pointer went down here and has not come up yet.</summary>
     public bool IsHeld => Interface.Held == this;
 
+    /// <summary>The pointer went down here in this frame, though a quick tap may have lifted it again already.</summary>
+    public bool IsPressed => Interface.PressedNow == this;
+
     /// <summary>A press on its middle would reach it: it is live, in the picture and not covered.</summary>
     public bool IsReachable => Owner.FindAbove<Canvas>() is { } canvas && Interface.TargetAt(canvas.PointerOver(Owner)) == this;
 

@@ -28,20 +28,32 @@ public sealed partial class Rig
         Release();
     }
 
+    /// <summary>A press and its release before one frame, as a touchpad's tap and many touch screens send them.</summary>
+    public void Tap(Vector2 at)
+    {
+        Input.Post(new InputEvent(InputKind.PointerDown, at));
+        Do(new InputEvent(InputKind.PointerUp, at));
+    }
+
     /// <summary>Waits until the named button can be reached and has come to rest, then clicks it.</summary>
-    public void Click(string button)
+    public void Click(string button) => Click(AtRest(button));
+
+    /// <summary>Waits as <see cref="Click(string)"/> does, then taps it.</summary>
+    public void Tap(string button) => Tap(AtRest(button));
+
+    private Vector2 AtRest(string button)
     {
         Vector2? last = null;
         var at = Vector2.Zero;
-        bool AtRest()
+        bool Settled()
         {
             Vector2? now = Reachable(button) is { } found ? PointerOver(found.Owner) : null;
             bool still = now is { } here && last is { } there && Vector2.Distance(here, there) < 0.5f;
             (last, at) = (now, now ?? at);
             return still;
         }
-        Until(AtRest, what: $"a reachable button \"{button}\"");
-        Click(at);
+        Until(Settled, what: $"a reachable button \"{button}\"");
+        return at;
     }
 
     public void HoldKey(string key) => Do(new InputEvent(InputKind.KeyDown, Key: key));

@@ -88,6 +88,7 @@ public sealed partial class Tutorial : Component
         Piece.Active = buttonSkip.Owner.Active = text.Owner.Active = false;
         cam.Enabled = cam.Owner.Active = false;
         Piece.Position = initPlayerPostion;
+        lineControler.HideRope();
         SetTrackActive(false);
         isTutorial = false;
         CameraMove.ins.doors.Show(true);
@@ -100,6 +101,7 @@ public sealed partial class Tutorial : Component
         else
             PanelManager.ShowPanel("Settings", true);
         CameraMove.ins.doors.Hide(false);
+        yield return Wait.Frame;
     }
 
     public void PlayerHit() => playerControl = false;
@@ -140,9 +142,10 @@ public sealed partial class Tutorial : Component
             return;
         if (!playerControl)
             Demonstrate();
+        // A quick tap brings both in one frame.
         if (Input.PointerPressed && CreateRay()?.Name == SkipButtonName)
             ButtonSkipDown();
-        else if (Input.PointerReleased && CreateRay()?.Name == SkipButtonName)
+        if (Input.PointerReleased && CreateRay()?.Name == SkipButtonName)
             ButtonSkipUp();
     }
 

@@ -47,8 +47,10 @@ public sealed class SprintLesson : Component
         else if (!PauseControler.Ins.pauseEnding && IsSprintPressed)
         {
             Close();
-            // The HUD turned this same press away, while play was held.
+            // The HUD turned this same press away, while play was held, and a quick tap's release with it.
             Piece.PlayerSprint();
+            if (Input.PointerReleased)
+                Piece.PlayerStopSprint();
         }
     }
 

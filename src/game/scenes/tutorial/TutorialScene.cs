@@ -105,7 +105,6 @@ public static class TutorialScene
             prompts.Owner.Active = !skipped.Owner.Active;
         }));
 
-        screen.Clicks = true;
         screen.IconButton("home", tutorial.Endtotrial).Named("EndTutorial").At(-860, 430);
     }
 

@@ -13,7 +13,7 @@ public sealed class TutorialSprint(Tutorial tutorial, Button button, Slider bar)
             if (!button.IsHeld || tutorial.sprintRemainingTime == 0 || Clock.Scale == 0)
                 Stop();
         }
-        else if (Input.PointerPressed && button.IsHeld && !tutorial.blockButtons)
+        else if (button.IsPressed && !tutorial.blockButtons)
         {
             Start();
         }

@@ -78,13 +78,19 @@ public sealed class TutorialSceneTests
     {
         using var rig = Open();
         TutorialTour.SwingUpToABottle(rig);
+        var ear = new SceneObject("Ear").Add<Ear>();
 
         foreach (string way in ways)
         {
+            Speaker[] clicks = [SFX.ins.button!, SFX.ins.button1!];
+            Array.ForEach(clicks, click => click.Stop());
+            ear.Heard = false;
             if (way == "back")
                 rig.TapKey(Keys.Back);
             else
                 rig.Click(way);
+            // The home button is as silent as the level mode's others.
+            Assert.Equal(way != "EndTutorial", ear.Heard);
         }
         rig.WaitForLoad();
 
@@ -111,13 +117,23 @@ public sealed class TutorialSceneTests
     }
 
     [Fact]
-    public void ItsEndWithoutAReloadHandsThePictureBackAndOpensTheShutter()
+    public void ItsEndWithoutAReloadHandsThePictureBackOpensTheShutterAndLastsAFrameMore()
     {
         using var rig = Open();
         var (menu, doors) = (Scene.Get<Button_manager>(), CameraMove.ins.doors);
-        Practice.StartRoutine(Practice.EndTutorialCoro());
+        rig.Until(() => Practice.isRope);
+        // Held play keeps the rope from being released, but not its line from being put away.
+        GameManager.isGamePaused = true;
+        var end = Practice.StartRoutine(Practice.EndTutorialCoro());
         rig.Until(() => !Tutorial.isTutorial);
+        GameManager.isGamePaused = false;
         Assert.True(doors.isShowed);
+        Assert.False(Practice.lineControler.line.Enabled);
+
+        rig.Until(() => !doors.isShowed);
+        Assert.True(end.IsRunning);
+        rig.Frame();
+        Assert.False(end.IsRunning);
 
         rig.Seconds(1);
         Assert.False(doors.isShowed || PracticePiece.Active || Practice.cam.Owner.Active || Practice.Tutorial_Canvas.Active);
@@ -146,6 +162,14 @@ public sealed class TutorialSceneTests
         rig.Click("Tutorial");
         rig.Until(() => !Practice.blockButtons);
         return rig;
+    }
+
+    // Listens up to the end of each frame, before a reload could silence the scene.
+    private sealed class Ear : Component
+    {
+        public bool Heard { get; set; }
+
+        protected override void OnAfterFrame() => Heard |= SFX.ins.button!.IsPlaying || SFX.ins.button1!.IsPlaying;
     }
 
     private sealed class Crashes : Component
