@@ -95,6 +95,28 @@ public sealed class QuickTapTests
             rig.Seconds(0.3);
             return dashed && LevelsGuide.LessonButton is null && !Piece.isSprinting && !GameManager.isGamePaused;
         }),
+        ["field after a pause"] = ("levels", rig =>
+        {
+            var guide = new LevelsGuide(rig);
+            guide.Begin("Play");
+            guide.PlayUntil(() => !Input.PointerHeld && Piece.rigidBody.Velocity.X > 3);
+            rig.Click("ButtonPause");
+            rig.Click("Resume");
+            rig.Seconds(4);
+            Assert.Equal(Locks.All, Piece.rigidBody.Locks);
+            return Rig.OpenSpace;
+        }, rig =>
+        {
+            rig.Frames(2);
+            return Piece is { isRope: false, rigidBody: { Locks: Locks.None, Velocity.X: > 2 } };
+        }),
+        ["immediate-mode button"] = ("developer", rig =>
+        {
+            rig.Click("wrench");
+            rig.Click("SignIn");
+            rig.Until(() => Gui.Controls.Any(control => control.Caption == "Authenticate"));
+            return Gui.Controls.First(control => control.Caption == "Authenticate").Pointer;
+        }, rig => Scene.Get<MainGui>().mStatusText == "Authentication failed."),
     };
 
     private static Func<Rig, Vector2> Button(string name) => rig =>

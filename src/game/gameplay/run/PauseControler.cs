@@ -107,6 +107,14 @@ public sealed class PauseControler : Component
 
     public void PlayerStartMoving() { }
 
+    /// <summary>The hand on the sprint button, which is drawn over the run's other buttons while it shows.</summary>
+    public static void ShowSprintHint(bool shown)
+    {
+        SprintButton.handSprite.Owner.Active = shown;
+        SprintButton.Owner.Get<Picture>().Order = shown ? 2 : 0;
+        SprintButton.handSprite.Order = shown ? 3 : 0;
+    }
+
     protected override void OnCreate()
     {
         ins = this;
@@ -119,13 +127,6 @@ public sealed class PauseControler : Component
     {
         GameManager.eventStartGame -= HandleeventStartGame;
         GameManager.eventActionDown -= HandleeventActionDown;
-    }
-
-    private static void ShowSprintHint(bool shown)
-    {
-        SprintButton.handSprite.Owner.Active = shown;
-        SprintButton.Owner.Get<Picture>().Order = shown ? 2 : 0;
-        SprintButton.handSprite.Order = shown ? 3 : 0;
     }
 
     private void HoldPlay()

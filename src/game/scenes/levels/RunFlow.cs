@@ -64,6 +64,7 @@ public sealed class RunFlow : Component
         InputsManager.Ins.eventButtonBackDown += () => backPressed = true;
         PluginManagerBinding.Ins.ShortcutRan += HandleShortcut;
         PanelManager.EventPanelOpened += HandlePanelOpened;
+        GameManager.eventEndGame += HandleEndGame;
     }
 
     // What to do is known only now: the frame's steps may have brought a finish or the demo, and one controller button is
@@ -85,7 +86,11 @@ public sealed class RunFlow : Component
 
     protected override void OnSuspend(bool suspended) => focusLost |= suspended;
 
-    protected override void OnDestroyed() => PanelManager.EventPanelOpened -= HandlePanelOpened;
+    protected override void OnDestroyed()
+    {
+        PanelManager.EventPanelOpened -= HandlePanelOpened;
+        GameManager.eventEndGame -= HandleEndGame;
+    }
 
     private void Pause()
     {
@@ -118,6 +123,9 @@ public sealed class RunFlow : Component
             Piece.GameOver();
         Stop();
     }
+
+    // A restart from the pause ends the run at once, but the core clears its own pause only when the next run begins.
+    private static void HandleEndGame() => PauseControler.Ins.pause.Owner.Active = false;
 
     private void HandlePanelOpened(string panel) => corePaused |= panel == PauseControler.PausePanel;
 

@@ -10,7 +10,6 @@ public sealed class SprintLesson : Component
     private const string ShownKey = "SprintLessonShown";
 
     private long pickedUpIn = -1;
-    private bool runStarted;
 
     /// <summary>The hand is out, though the pause popup or the core's countdown may stand over it.</summary>
     public bool IsOpen { get; private set; }
@@ -34,10 +33,6 @@ public sealed class SprintLesson : Component
                 && Piece is { isSprinting: false, sprintRemainingTime: > 0 })
                 Open();
         }
-        else if (runStarted)
-        {
-            Close();
-        }
         else if (!GameManager.isGamePaused)
         {
             // The core has counted back in from a pause that stood over the lesson, which still waits for its press.
@@ -54,9 +49,9 @@ public sealed class SprintLesson : Component
         }
     }
 
-    protected override void OnCreate() => GameManager.eventStartGame += HandleStartGame;
+    protected override void OnCreate() => GameManager.eventEndGame += HandleEndGame;
 
-    protected override void OnDestroyed() => GameManager.eventStartGame -= HandleStartGame;
+    protected override void OnDestroyed() => GameManager.eventEndGame -= HandleEndGame;
 
     protected override void OnEnter(Collider other)
     {
@@ -70,7 +65,7 @@ public sealed class SprintLesson : Component
         if (!GameManager.isGamePaused)
             return;
         Prefs.SetInt(ShownKey, 1);
-        (IsOpen, runStarted) = (true, false);
+        IsOpen = true;
         // The press on the button has to reach the piece, as one on a button in the world does.
         SprintButton.Get<Button>().Enabled = false;
     }
@@ -78,9 +73,23 @@ public sealed class SprintLesson : Component
     private void Close()
     {
         PauseControler.Ins.UnTutorialPause();
+        PutAway();
+    }
+
+    private void PutAway()
+    {
         SprintButton.Get<Button>().Enabled = true;
         IsOpen = false;
     }
 
-    private void HandleStartGame() => runStarted = true;
+    // A restart ends the run at once, though the next begins a little later and clears the hold on play itself. The
+    // piece has gone back to its start, where letting it go on as the lesson's end does would undo that.
+    private void HandleEndGame()
+    {
+        if (!IsOpen)
+            return;
+        PauseControler.ShowSprintHint(false);
+        PanelManager.HidePanel(PauseControler.SprintTutorialPanel);
+        PutAway();
+    }
 }

@@ -64,11 +64,12 @@ public sealed class ControllerSceneTests : IDisposable
         host.Heard.Clear();
         rig.Click(Vector2.Zero);
         rig.Click(Screen.Size / 2);
+        rig.Tap(Screen.Size / 3);
         rig.Press(Screen.Size);
         rig.LoseFocus();
 
-        rig.Await(() => host.Heard.Count == 6);
-        Assert.Equal([1030, 1031, 1030, 1031, 1030, 1031], host.Heard.Select(message => message.Id));
+        rig.Await(() => host.Heard.Count == 8);
+        Assert.Equal([1030, 1031, 1030, 1031, 1030, 1031, 1030, 1031], host.Heard.Select(message => message.Id));
         Assert.InRange(rig.Lines.Length, 1, 80);
     }
 }

@@ -45,8 +45,11 @@ public sealed class LevelPauseTests : LevelsGame
         Rig.Seconds(1);
         Do(pause);
         Rig.Seconds(4);
-        Assert.True(IsPausePopupOpen);
-        Guide.Begin("Restart");
+        Assert.True(IsPausePopupOpen && PauseControler.Ins.pause.Owner.IsLive);
+        Rig.Click("Restart");
+        // Though the next run begins only a little later.
+        Assert.False(PauseControler.Ins.pause.Owner.IsLive);
+        Rig.Until(() => LevelsGuide.IsLive);
         Rig.Press();
         Assert.True(Piece.isRope);
     }

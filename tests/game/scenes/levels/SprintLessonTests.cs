@@ -86,7 +86,13 @@ public sealed class SprintLessonTests : LevelsGame
         Guide.Begin("Play");
         TakeSprintPickup();
         Rig.TapKey(Keys.Back);
-        Guide.Begin("Restart");
+        Rig.Seconds(0.5);
+        var (panel, getReady) = (Scene.FindNamed(PauseControler.SprintTutorialPanel)!.Get<Panel>(), PauseControler.Ins.pause.Owner);
+        Assert.True(Hand.Owner.IsLive && getReady.IsLive && panel.state == Panel.PanelState.showed);
+        Rig.Click("Restart");
+        // The panel slides away, as at the lesson's own end.
+        Assert.False(Hand.Owner.IsLive || getReady.IsLive || panel.state == Panel.PanelState.showed);
+        Rig.Until(() => LevelsGuide.IsLive);
         Assert.Equal((false, 0, 0), (Hand.Owner.IsLive, Hand.Order, SprintButton.sprite.Order));
         Assert.Null(LevelsGuide.LessonButton);
 
