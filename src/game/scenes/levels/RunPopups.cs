@@ -101,7 +101,7 @@ public static class RunPopups
         popup.Button("Restart", scene.Death.RestartGame, Flavour.Green, "icons/restart", 600, 130);
         var row = popup.Row(90).Named("Ways out");
         Leave(scene, row, "retry", "Retry", scene.Buttons.Retry);
-        Leave(scene, row, "home", "Menu", scene.Buttons.MenuOpen);
+        Leave(scene, row, "home", "Menu", scene.Buttons.MenuOpen).OnBackKey();
         scene.Sharing.CaptureButton(row).Captioned("Picture", 180, Ink.Dark);
         scene.Sharing.CardButton(row).Captioned("ScoreCard", 180, Ink.Dark);
         popup.Group("Room for captions", 0, 30);
@@ -154,9 +154,11 @@ public static class RunPopups
         prize.Image("icons/trophy", 230).Tinted(Palette.Lemon);
         LevelCaption(popup, popup, 64);
         popup.Label("WellDone", 42, 580, Ink.Dark);
+        // The only way on, and the one that counts the level, so the back key takes it too.
         popup.Button("NextLevel", scene.Buttons.Next_level, Flavour.Green, "icons/play", 600, 130)
             .Does(() => scene.Death.Particle_player.Active = true)
-            .Does(() => CameraManager.ins.ShowTapToStart());
+            .Does(() => CameraManager.ins.ShowTapToStart())
+            .OnBackKey();
         popup.Add(new WhenShown(() =>
         {
             scene.Flow.Stop();
@@ -175,6 +177,6 @@ public static class RunPopups
     }
 
     // The run is ended first, so that its earnings are banked.
-    private static void Leave(LevelsScene scene, Ui row, string icon, string key, Action reload) =>
+    private static Ui Leave(LevelsScene scene, Ui row, string icon, string key, Action reload) =>
         row.IconButton(icon, scene.Buttons.EndGame, Flavour.Purple).Does(reload).Named(key).Captioned(key, 200, Ink.Dark);
 }

@@ -104,18 +104,21 @@ public sealed class LevelFlowTests : LevelsGame
         }
     }
 
-    [Fact]
-    public void AFinishedLevelLeadsToTheNextWhichIsKeptAndStartsClean()
+    [Theory]
+    [InlineData("NextLevel")]
+    [InlineData("escape")]
+    public void AFinishedLevelLeadsToTheNextWhichIsKeptAndStartsClean(string way)
     {
         Boot();
         Guide.Begin("Play");
         Guide.FinishLevel();
         Rig.Seconds(0.5);
-        Rig.TapKey(Keys.Back);
-        Assert.True(Screens.levelup.Active);
-        Assert.False(IsPausePopupOpen);
-
-        Guide.Begin("NextLevel");
+        if (way == "escape")
+            Rig.TapKey(Keys.Back);
+        else
+            Rig.Click(way);
+        Rig.Until(() => LevelsGuide.IsLive);
+        Assert.False(Screens.levelup.Active || IsPausePopupOpen);
         Assert.Empty(Scene.FindAll<finish_level>());
         Assert.Equal(0, Scene.Get<liner_control>().Percent);
         Rig.Relaunch();
@@ -157,8 +160,10 @@ public sealed class LevelFlowTests : LevelsGame
         Assert.InRange(Coins_Manage.coincount - earned, coinsKept, coinsKept + 1);
 
         Guide.Crash();
-        Rig.Seconds(1.5);
+        // Before the game over comes up, the back key finds nothing to press.
+        Rig.Seconds(0.5);
         Rig.TapKey(Keys.Back);
+        Rig.Seconds(1);
         Assert.Equal((true, false), (Screens.gameoverpopup.Active, Screens.continuepopup.Active));
         Guide.Begin("Restart");
         Guide.Crash();
@@ -230,6 +235,7 @@ public sealed class LevelFlowTests : LevelsGame
     [InlineData("Retry", false)]
     [InlineData("Menu", false)]
     [InlineData("Menu", true)]
+    [InlineData("escape", false)]
     public void LeavingARunBanksItsDiamonds(string wayOut, bool fromPause)
     {
         Boot(("Coins", 10));
@@ -239,7 +245,10 @@ public sealed class LevelFlowTests : LevelsGame
         else
             CrashToGameOver();
         CoinsManager.coinsTakenInGame = 3;
-        Rig.Click(wayOut);
+        if (wayOut == "escape")
+            Rig.TapKey(Keys.Back);
+        else
+            Rig.Click(wayOut);
         Rig.WaitForLoad();
         Assert.Equal((13, true), (CoinsManager.Coins, Screens.firstpopup.Active));
     }
