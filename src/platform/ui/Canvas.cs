@@ -25,6 +25,13 @@ public sealed class Canvas : Component
     public Vector2 PointerOver(SceneObject item) =>
         Interface.Flip(BrushFor(App.Drawing, Screen.Size).WorldToPixel(item.Position));
 
+    /// <summary>The upright box of pixels around an object's box on this canvas, from the top left as <see cref="Gui"/> boxes are.</summary>
+    public Rect PixelsOver(SceneObject item)
+    {
+        var brush = BrushFor(App.Drawing, Screen.Size);
+        return Rect.Around(brush.WorldToPixel(item.Position), item.Size * Vector2.Abs(item.Scale.XY()) * brush.PixelsPerWorldUnit);
+    }
+
     protected internal override void OnActivate() => Running.Add(this);
 
     protected internal override void OnDeactivate() => Running.Remove(this);

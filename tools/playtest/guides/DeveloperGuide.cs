@@ -90,6 +90,9 @@ public sealed class DeveloperGuide(Rig rig) : Guide(rig)
             Rig.Click(leave);
             Rig.Seconds(0.5);
         }
+        Rig.Click("Picture");
+        Rig.Until(() => Scene.FindNamed("Saved") is not null);
+        look("picture");
         Rig.Click("Dialog");
         look("dialog");
         ClickGui(Translator.GetString("Close"));

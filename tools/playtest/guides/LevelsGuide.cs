@@ -132,6 +132,9 @@ public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
         Rig.Until(() => IsLive);
         Crash();
         tour.Shoot("game-over", 2);
+        Rig.Click("camera");
+        Rig.Until(() => Scene.FindNamed("Saved") is not null);
+        tour.Shoot("game-over-shared", 0.5);
         Rig.Click("Menu");
     }
 

@@ -16,7 +16,8 @@ public static class TutorialTour
             tour.Shoot("tutorial-bottles");
             rig.Click("GotIt");
         }
-        rig.Click("ButtonSkip");
+        // As a touchpad's tap: the press and the release come before one frame.
+        rig.Tap("ButtonSkip");
         tour.Shoot("tutorial-skipped");
         rig.Click("EndTutorial");
         rig.WaitForLoad();

@@ -3,7 +3,8 @@ namespace Frolvane.Game.Scenes;
 /// <summary>The screens around a classic run, with their router. The settings are the caller's to add.</summary>
 public sealed class ClassicMenus
 {
-    public ClassicMenus(Playfield field)
+    /// <param name="middleRoom">Units left free between the settings and share buttons, for a front end that adds to the row.</param>
+    public ClassicMenus(Playfield field, float middleRoom = 0)
     {
         Router = field.Systems.Add<Router>();
         Sharing = new Sharing(field, ClassicStats.Last, ClassicStats.Best, ClassicStats.Played);
@@ -18,7 +19,7 @@ public sealed class ClassicMenus
 
         var menus = field.Screen("Menus", Sheet.Menu);
         MainPage = menus.Panel(Router.MainMenu);
-        MenuButtons = MainMenu.Build(MainPage, Router, Sharing);
+        MenuButtons = MainMenu.Build(MainPage, Router, Sharing, middleRoom);
         LaunchPanel.Build(menus);
         var shop = CharacterShop.Build(field).Owner.Get<TozvikShop>();
 

@@ -7,7 +7,8 @@ public static class MainMenu
     private static readonly Vector2 BarButton = new(500, 240);
 
     /// <summary>Answers the row of round buttons, which a front end may add to.</summary>
-    public static Ui Build(Ui page, Router router, Sharing sharing)
+    /// <param name="middleRoom">Units left free after the settings button.</param>
+    public static Ui Build(Ui page, Router router, Sharing sharing, float middleRoom = 0)
     {
         var menu = page.Add<Menu>();
         menu.start_menu = page.Page("Start overlay").Blocking().Hidden();
@@ -24,6 +25,8 @@ public static class MainMenu
         var buttons = page.Row(130).At(0, -385).Slides(-Vector2.UnitY, 0.1f);
         ShopButton(buttons, router);
         buttons.IconButton("settings", () => OpenSettings(menu, router), Flavour.Blue, 150).Captioned("Settings", 260);
+        if (middleRoom > 0)
+            buttons.Group("Room", middleRoom, 0);
         sharing.CardButton(buttons, 150).Captioned("Share", 260);
         buttons.Clicks = true;
         sharing.RateButton(buttons, 150)?.Captioned("Rate", 260);

@@ -9,7 +9,9 @@ public static class DeveloperScene
         Course.Build(field);
         Themes.Build(field);
         TutorialScene.Build(field);
-        var menus = new ClassicMenus(field);
+        // The frame-rate meter stands at the bottom middle. With the multiplayer button at the row's end, the room lies
+        // in the middle of the row.
+        var menus = new ClassicMenus(field, middleRoom: 90);
         SettingsList.Build(menus.Popups, menus.Router);
         Toolbox.Build(field, menus);
         DuelInvitation.Build(menus);

@@ -5,8 +5,6 @@ public static class Toolbox
 {
     public const string Name = "Toolbox";
 
-    private const float WideButton = 620;
-
     public static void Build(Playfield field, ClassicMenus menus)
     {
         var (screen, router) = (menus.Popups, menus.Router);
@@ -30,12 +28,12 @@ public static class Toolbox
         Opens("Start", "play", Flavour.Orange, SampleScreens.PlainStart(screen, router));
         Opens("Samples", "screen", Flavour.Orange, SampleScreens.Samples(screen, router));
         row = ClickingRow();
-        Wide("Picture", "camera", Flavour.Green, menus.Sharing.StampedCapture);
-        Wide("ErasePictures", "trash", Flavour.Green, menus.Sharing.ClearCaptures);
-        ClickingRow().Button("EraseSave", EraseSave(), Flavour.Pink, "icons/trash", WideButton, 110);
+        Entry("Picture", "camera", Flavour.Green, menus.Sharing.StampedCapture);
+        Entry("ErasePictures", "trash", Flavour.Green, menus.Sharing.ClearCaptures);
+        Entry("EraseSave", "trash", Flavour.Pink, EraseSave());
         popup.Label("DevelopmentKeys", 38, 1300, Ink.Dark);
-        // Raised, so that the log line under the tools leaves the frame's edge clear.
-        popup.Frame.At(0, 0);
+        // Clear of the log line under the tools, and of the notice of a picture above them.
+        popup.Frame.At(0, -64);
         LogLine.Build(field, router);
 
         Ui ClickingRow()
@@ -46,9 +44,6 @@ public static class Toolbox
         }
 
         Ui Entry(string key, string icon, Flavour flavour, Action act) => row.Button(key, act, flavour, "icons/" + icon, 440);
-
-        Ui Wide(string key, string icon, Flavour flavour, Action act) =>
-            row.Button(key, act, flavour, "icons/" + icon, WideButton, 110);
 
         void Opens(string key, string icon, Flavour flavour, string panel, Action? first = null) =>
             Entry(key, icon, flavour, first + (() => router.Open(panel)));

@@ -12,6 +12,9 @@ public sealed class BackKeyTarget : Component
     }
 }
 
+/// <summary>Marks what a notice must leave in view although it is no button, such as a popup's title.</summary>
+public sealed class KeepClear : Component;
+
 /// <summary>Keeps one thing in step with another, after every frame. It must not allocate, and is not for templates.</summary>
 public sealed class Follow(Action keepInStep) : Component
 {

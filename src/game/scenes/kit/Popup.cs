@@ -19,6 +19,7 @@ public sealed class Popup : Ui
         Frame = Image("ui/popup", NarrowestFrame).Named("Frame").At(0, -20);
         Frame.Add<PopIn>();
         ribbon = Frame.Image("ui/ribbon", 620, 140);
+        ribbon.Add<KeepClear>();
         ribbon.Label(titleKey, 60, 430).At(0, 14);
         column = Frame.Column().At(0, -20);
     }

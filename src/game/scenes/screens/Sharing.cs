@@ -51,11 +51,13 @@ public sealed class Sharing
 
     private static Ui Notice(Ui screen)
     {
-        var notice = screen.Image("ui/button-white", 1500, 150).Named("Saved").At(0, 455).Hidden();
-        var pop = notice.Add<PopIn>();
-        notice.Image("icons/check", 84).At(-660, 8).Tinted(Palette.Mint);
-        notice.Label("PictureSaved", 42, 1220, Ink.Dark).At(40, 34);
-        Label path = notice.Text("", 32, 1220, Ink.Dark).Named("Path").At(40, -16);
+        var notice = screen.Group("Saved", 1400, 124).At(0, NoticePlace.Top).Hidden();
+        notice.Add<NoticePlace>();
+        var card = notice.Image("ui/button-white", 1400, 124);
+        var pop = card.Add<PopIn>();
+        card.Image("icons/check", 72).At(-615, 6).Tinted(Palette.Mint);
+        card.Label("PictureSaved", 38, 1150, Ink.Dark).At(40, 26);
+        Label path = card.Text("", 28, 1150, Ink.Dark).Named("Path").At(40, -16);
         screen.Add(new Listen(() => Device.Shared += Show, () => Device.Shared -= Show));
         return notice;
 
@@ -73,6 +75,41 @@ public sealed class Sharing
                 yield return Wait.Frame;
             notice.Hidden();
         }
+    }
+
+    /// <summary>
+    /// Keeps the notice at the top of the screen, or at the bottom while a control or a popup's title stands at the top.
+    /// The screen under it may change while it shows, so it looks in every frame.
+    /// </summary>
+    private sealed class NoticePlace : Component
+    {
+        public const float Top = 470;
+
+        protected override void OnAfterFrame()
+        {
+            var canvas = Owner.FindAbove<Canvas>()!;
+            foreach (float y in (ReadOnlySpan<float>)[Top, -Top])
+            {
+                Owner.LocalPosition = Owner.LocalPosition with { Y = y };
+                if (IsClear(canvas.PixelsOver(Owner)))
+                    return;
+            }
+            // Where neither is clear, where it always stood.
+            Owner.LocalPosition = Owner.LocalPosition with { Y = Top };
+        }
+
+        private static bool IsClear(Rect box)
+        {
+            if (Gui.Controls.Any(control => control.Box.Overlaps(box)))
+                return false;
+            if (Scene.FindAll<KeepClear>().Exists(title => Covers(box, title.Owner)))
+                return false;
+            // A button's caption lies outside its box.
+            return !Scene.FindAll<Button>().Exists(button =>
+                button.IsReachable && button.Owner.FindAllBelow<Visual>().Exists(part => Covers(box, part.Owner)));
+        }
+
+        private static bool Covers(Rect box, SceneObject item) => item.FindAbove<Canvas>()?.PixelsOver(item).Overlaps(box) == true;
     }
 
     private static ShareCont Card(Stat last, Stat best, Stat played)

@@ -1,0 +1,92 @@
+using Frolvane.Game.Scenes;
+
+namespace Frolvane.Tests;
+
+/// <summary>What stands over the screens leaves their controls and titles in view, at any size of window.</summary>
+public sealed class OverlapTests
+{
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768), (640, 360)];
+
+    public static TheoryData<string, int> Shares()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (string place in (string[])["levels settings", "levels game over", "classic menu", "developer toolbox"])
+        {
+            for (int size = 0; size < Sizes.Length; size++)
+                data.Add(place, size);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Shares))]
+    public void TheShareNoticeCoversNoControlAndNoTitle(string place, int size)
+    {
+        using var rig = Boot(place.Split(' ')[0], size);
+        switch (place)
+        {
+            case "levels settings":
+                rig.Click("Settings");
+                rig.Click("share");
+                break;
+            case "levels game over":
+                var guide = new LevelsGuide(rig);
+                guide.Begin("Play");
+                guide.Crash();
+                rig.Click("close");
+                rig.Click("camera");
+                break;
+            case "classic menu":
+                rig.Click("share");
+                break;
+            default:
+                rig.Click("wrench");
+                rig.Click("Picture");
+                break;
+        }
+        rig.Until(() => Scene.FindNamed("Saved") is not null);
+        rig.Seconds(0.5);
+
+        var notice = Box(Scene.FindNamed("Saved")!);
+        Assert.DoesNotContain(ControlsAndTitles(), box => box.Overlaps(notice));
+    }
+
+    [Fact]
+    public void TheFrameRateMeterLeavesTheDevelopersMenuInView()
+    {
+        for (int size = 0; size < Sizes.Length; size++)
+        {
+            using var rig = Boot("developer", size);
+            rig.Seconds(1);
+            var meter = Gui.Controls.Single().Box;
+            Assert.DoesNotContain(ControlsAndTitles(), box => box.Overlaps(meter) && box != meter);
+        }
+    }
+
+    private static Rig Boot(string frontEnd, int size)
+    {
+        var options = new RigOptions
+        {
+            Size = Sizes[size],
+            Stored = store =>
+            {
+                store.SetInt("GameStartCount", 1);
+                store.SetInt("SprintLessonShown", 1);
+            },
+        };
+        var rig = Rig.Boot(frontEnd, options);
+        rig.WaitForLoad();
+        return rig;
+    }
+
+    // In pixels from the top left: what every button that a click could reach draws, popups' titles, and the immediate-mode
+    // controls.
+    private static List<Rect> ControlsAndTitles()
+    {
+        var parts = Rig.ReachableButtons.SelectMany(button => button.Owner.FindAllBelow<Visual>()).Select(visual => visual.Owner);
+        var titles = Scene.FindAll<KeepClear>().Select(title => title.Owner);
+        return [.. parts.Concat(titles).Select(Box), .. Gui.Controls.Select(control => control.Box)];
+    }
+
+    private static Rect Box(SceneObject item) => item.FindAbove<Canvas>()!.PixelsOver(item);
+}
