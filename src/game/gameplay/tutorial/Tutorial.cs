@@ -193,7 +193,8 @@ public sealed partial class Tutorial : Component
             return;
         ThrowRope();
         playerControl = true;
-        RestartRoutine(nameof(PromptSoon), PromptSoon(ReleaseKey));
+        StopRoutine(nameof(ShowTapCoro));
+        RestartRoutine(nameof(ShowReleaseCoro), ShowReleaseCoro());
     }
 
     private void HandleActionUp(int playerNumber)
@@ -201,8 +202,13 @@ public sealed partial class Tutorial : Component
         if (!TakesInput)
             return;
         ReleaseRope();
-        RestartRoutine(nameof(PromptSoon), PromptSoon(TapKey));
+        StopRoutine(nameof(ShowReleaseCoro));
+        RestartRoutine(nameof(ShowTapCoro), ShowTapCoro());
     }
+
+    private IEnumerator<Wait> ShowTapCoro() => PromptSoon(TapKey);
+
+    private IEnumerator<Wait> ShowReleaseCoro() => PromptSoon(ReleaseKey);
 
     private IEnumerator<Wait> PromptSoon(string key)
     {

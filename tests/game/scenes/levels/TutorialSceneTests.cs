@@ -42,6 +42,27 @@ public sealed class TutorialSceneTests
     }
 
     [Fact]
+    public void ThePromptFollowsAPressAThirdOfASecondLateUnlessTheReleaseComesFirst()
+    {
+        using var rig = Open();
+        rig.Until(() => !Practice.isRope && Practice.totirial.Text == "TAP");
+        var shown = new List<string>();
+        rig.Turned += () => shown.Add(Practice.totirial.Text);
+
+        rig.Press();
+        rig.Seconds(0.1);
+        rig.Release();
+        rig.Seconds(0.5);
+        Assert.All(shown, text => Assert.Equal("TAP", text));
+
+        rig.Press();
+        rig.Seconds(0.25);
+        Assert.Equal("TAP", Practice.totirial.Text);
+        rig.Seconds(0.1);
+        Assert.Equal("RELESE", Practice.totirial.Text);
+    }
+
+    [Fact]
     public void TheSprintButtonDashesUntilItsTimeIsUpAndHandsBackToTheDemonstration()
     {
         using var rig = Open();
