@@ -142,10 +142,10 @@ public sealed partial class Tutorial : Component
             return;
         if (!playerControl)
             Demonstrate();
-        // A quick tap brings both in one frame.
+        // A quick tap brings both in one frame. A loss of focus lets go of the pointer, but is no release on the button.
         if (Input.PointerPressed && CreateRay()?.Name == SkipButtonName)
             ButtonSkipDown();
-        if (Input.PointerReleased && CreateRay()?.Name == SkipButtonName)
+        if (Input.PointerReleased && Input.HasFocus && CreateRay()?.Name == SkipButtonName)
             ButtonSkipUp();
     }
 

@@ -104,9 +104,21 @@ public sealed class Sharing
                 return false;
             if (Scene.FindAll<KeepClear>().Exists(title => Covers(box, title.Owner)))
                 return false;
-            // A button's caption lies outside its box.
-            return !Scene.FindAll<Button>().Exists(button =>
-                button.IsReachable && button.Owner.FindAllBelow<Visual>().Exists(part => Covers(box, part.Owner)));
+            // Whether a click could reach a button is asked last, as it costs most.
+            return !Scene.FindAll<Button>().Exists(button => CoversAny(box, button.Owner) && button.IsReachable);
+        }
+
+        // A button's caption is a child that lies outside its box.
+        private static bool CoversAny(Rect box, SceneObject button)
+        {
+            if (Covers(box, button))
+                return true;
+            foreach (var part in button.Children)
+            {
+                if (part.IsLive && Covers(box, part))
+                    return true;
+            }
+            return false;
         }
 
         private static bool Covers(Rect box, SceneObject item) => item.FindAbove<Canvas>()?.PixelsOver(item).Overlaps(box) == true;

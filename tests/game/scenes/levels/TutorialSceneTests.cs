@@ -124,6 +124,11 @@ public sealed class TutorialSceneTests
     {
         using var rig = Open();
         rig.Until(() => Practice.isRope);
+        // A loss of focus lets go of the pointer without releasing it on the button.
+        rig.Press(Rig.PointerOver(Rig.Reachable("ButtonSkip")!.Owner));
+        rig.LoseFocus();
+        rig.GainFocus();
+        Assert.False(Practice.blockButtons);
         rig.Click("ButtonSkip");
         float RopeLength() => Vector3.Distance(PracticePiece.Position, Practice.lineControler.connectedAnchor.Position);
         float before = RopeLength();
