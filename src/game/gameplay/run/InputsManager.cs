@@ -45,7 +45,9 @@ public sealed class InputsManager : Component
 
     private void GoBack()
     {
+        // The launch screen answers the back event by going, and the log line tells of it as it was.
+        bool launchScreenOpen = LaunchScreen.LaunchScreenOpen;
         OnButtonBackDown();
-        AndroidCont.ins.BackDown();
+        AndroidCont.ins.BackDown(launchScreenOpen);
     }
 }

@@ -9,12 +9,13 @@ public sealed class AndroidCont : Component
 
     public static AndroidCont ins => Scene.Required(ref Ins);
 
-    public void BackDown()
+    /// <summary>Takes whether the launch screen showed when the key came, before the key's own event hid it.</summary>
+    public void BackDown(bool launchScreenOpen)
     {
         if (GhostManager.isMultiplayerShowed || PluginManagerBinding.blockButtonsPM)
             return;
         string panel = PanelManager.currentOpen is { } current ? $": {current.Owner.Name}" : "";
-        Log.Warning($"[PRUNT] BackDown{panel}; multiBack: {multiBack}; launchScreen: {LaunchScreen.LaunchScreenOpen}");
+        Log.Warning($"[PRUNT] BackDown{panel}; multiBack: {multiBack}; launchScreen: {launchScreenOpen}");
         if (Tutorial.isTutorial)
             Tutorial.Ins.EndTutorial();
         MenuButton.Click();

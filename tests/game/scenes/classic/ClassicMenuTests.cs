@@ -141,17 +141,22 @@ public sealed class ClassicMenuTests : IDisposable
         Rig.Click("characters");
         AssertShows(Router.Shop);
         GoBackTo(Router.MainMenu);
+        Assert.EndsWith("launchScreen: False", LastBackLine());
         Rig.Click("Play");
         AssertShows(Router.Launch);
         GoBackTo(Router.MainMenu);
+        Assert.EndsWith("launchScreen: True", LastBackLine());
         Assert.False(LaunchScreen.LaunchScreenOpen);
         Assert.True(guide.FindWayBack());
 
         void GoBackTo(string screen)
         {
+            Rig.ForgetLines();
             Rig.TapKey(Keys.Back);
             AssertShows(screen);
         }
+
+        string LastBackLine() => Assert.Single(Rig.Lines, line => line.Contains("[PRUNT] BackDown"));
     }
 
     [Fact]
