@@ -76,6 +76,17 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Fact]
+    public void ABlinkWithoutItsImageStartsNothingEvenWhenOneComesLater()
+    {
+        item.Add(new Blinking { toColor = Rgba.Black });
+        var image = item.Add(new Image { Color = Rgba.Grey });
+        item.Active = false;
+        item.Active = true;
+        rig.Seconds(0.5);
+        Assert.Equal(Rgba.Grey, image.Color);
+    }
+
+    [Fact]
     public void AFloatingTextRisesFadesAndGoes()
     {
         var label = item.Add<Label>();

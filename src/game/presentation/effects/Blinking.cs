@@ -8,19 +8,20 @@ public sealed class Blinking : Component
 
     private bool initialized;
     private Rgba initColor;
-    private Image image = null!;
+    private Image? image;
 
     protected override void OnActivate()
     {
         if (!initialized)
         {
-            image = Owner.Get<Image>();
-            (initColor, initialized) = (image.Color, true);
+            image = Owner.Find<Image>();
+            (initColor, initialized) = (image?.Color ?? default, true);
         }
-        RestartRoutine(nameof(StartBlinkingCoro), StartBlinkingCoro());
+        if (image.Exists())
+            RestartRoutine(nameof(StartBlinkingCoro), StartBlinkingCoro(image));
     }
 
-    private IEnumerator<Wait> StartBlinkingCoro()
+    private IEnumerator<Wait> StartBlinkingCoro(Image image)
     {
         while (true)
         {
