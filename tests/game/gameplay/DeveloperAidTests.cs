@@ -5,19 +5,25 @@ namespace Frolvane.Tests;
 public sealed class DeveloperAidTests
 {
     [Theory]
-    [InlineData(60, "60.0 FPS", 0, "Full")]
-    [InlineData(24, "24.0 FPS", 1, "Full")]
-    [InlineData(22, "22.0 FPS", 1, "HalfRes")]
+    [InlineData(60, "60.0", 0, "Full")]
+    [InlineData(24, "24.0", 1, "Full")]
+    [InlineData(22, "22.0", 1, "HalfRes")]
     public void TheMeterShowsTheRateAndDecidesOnTheQualityOnce(int rate, string reading, int red, string quality)
     {
         using var rig = Rig.Stage(() => new SceneObject("Meter").Add<HUDFPS>());
         var meter = Scene.Get<HUDFPS>();
         rig.Frame(1.0 / rate);
-        Assert.Equal(" FPS", meter.Reading);
+        Assert.Equal("", meter.sFPS);
 
+        int framesThatAllocated = 0;
         for (int i = 0; i < 4 * rate; i++)
+        {
             rig.Frame(1.0 / rate);
-        Assert.Equal((reading, new Rgba(red, 1, 0), quality), (meter.Reading, meter.color, Quality.Level.Name));
+            framesThatAllocated += rig.LastFrameCost.Bytes > 0 ? 1 : 0;
+        }
+        Assert.Equal((reading, new Rgba(red, 1, 0), quality), (meter.sFPS, meter.color, Quality.Level.Name));
+        // The evaluations, two a second, and the growing list of samples; never a frame's drawing.
+        Assert.InRange(framesThatAllocated, 1, 12);
 
         for (int i = 0; i < 200; i++)
             rig.Frame(0.2);

@@ -7,6 +7,8 @@ public sealed class HUDFPS : Component
     private const float SlowRate = 23;
     private const string Unit = " FPS";
 
+    private static readonly string[] Formats = [.. Enumerable.Range(0, 11).Select(decimals => "F" + decimals)];
+
     public Rect startRect;
     public bool updateColor = true;
     public bool allowDrag = true;
@@ -19,8 +21,11 @@ public sealed class HUDFPS : Component
     private List<float> fpsList = [];
     private Action<int>? drawWindow;
 
-    /// <summary>The rate with its unit; the unit alone until there is a rate.</summary>
-    public string Reading { get; private set; } = Unit;
+    // What the window shows: sFPS with its unit, made with it so that no frame makes a string.
+    private string reading = Unit;
+
+    /// <summary>The rate as shown, set at each evaluation; empty until the first.</summary>
+    public string sFPS { get; private set; } = "";
 
     public Rgba color { get; private set; } = Rgba.White;
 
@@ -58,7 +63,7 @@ public sealed class HUDFPS : Component
     private void DoMyWindow(int windowID)
     {
         var style = Gui.Skin.Label with { TextColor = Rgba.White, Anchor = GuiAnchor.Centre, Margin = 0.12f };
-        Gui.Label(startRect with { X = 0, Y = 0 }, Reading, style);
+        Gui.Label(startRect with { X = 0, Y = 0 }, reading, style);
         if (allowDrag)
             Gui.DragBy(new Rect(0, 0, Screen.Width, Screen.Height));
     }
@@ -80,7 +85,8 @@ public sealed class HUDFPS : Component
     private void Show(float rate)
     {
         fps = rate;
-        Reading = rate.ToString("F" + Math.Clamp(nbDecimal, 0, 10), Device.Culture) + Unit;
+        sFPS = rate.ToString(Formats[Math.Clamp(nbDecimal, 0, 10)], Device.Culture);
+        reading = sFPS + Unit;
         color = rate >= 30 ? new Rgba(0, 1, 0) : rate >= 10 ? new Rgba(1, 1, 0) : new Rgba(1, 0, 0);
     }
 
