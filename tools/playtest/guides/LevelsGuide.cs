@@ -150,5 +150,12 @@ public sealed class LevelsGuide(Rig rig) : SoloGuide(rig)
         Crash();
         Rig.Click("close");
         tour.Shoot("endless-game-over");
+
+        // A new player who starts with the endless mode meets the demo there.
+        Rig.Reinstall();
+        Rig.WaitForLoad();
+        Begin("Endless");
+        PlayUntil(() => Clock.Scale == 0);
+        tour.Shoot("endless-demo");
     }
 }

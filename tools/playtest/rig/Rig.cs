@@ -121,6 +121,20 @@ public sealed partial class Rig : IDisposable
         Launch(stored: null);
     }
 
+    /// <summary>Quits, and starts again as a new install would: on an empty data folder, set up as this rig was at first.</summary>
+    public void Reinstall()
+    {
+        Quit();
+        foreach (var entry in new DirectoryInfo(DataFolder).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder)
+                folder.Delete(recursive: true);
+            else
+                entry.Delete();
+        }
+        Launch(options.Stored);
+    }
+
     public void ForgetLines()
     {
         lock (lines)

@@ -41,17 +41,20 @@ public static class LevelWorld
             Player = scene.Field.Piece.rigidBody,
             Demoshild = Tiles.Shield(shield),
         });
-        Hint(popup, "pickups/bottle", "BottleHint");
+        var bottle = Hint(popup, "pickups/bottle", "BottleHint").Get<TextTranslator>();
         Hint(popup, "pickups/shield", "ShieldHint");
         popup.Button("GotIt", demo.gOTIT, Flavour.Green, "icons/check").Does(scene.Field.Cameras.ShowTapToStart).OnBackKey();
         popup.Add(new WhenShown(scene.Flow.Hold));
+        // The endless mode has neither a bar nor a finish line: there a bottle is a point.
+        popup.Add(new WhenShown(() => bottle.SetKey(game_over.IsInfinityPlaygame ? "EndlessBottleHint" : "BottleHint")));
     }
 
-    private static void Hint(Popup popup, string art, string key)
+    private static Ui Hint(Popup popup, string art, string key)
     {
         var row = popup.Row();
         row.Image(art, 140);
-        Label hint = row.Label(key, 38, 660, Ink.Dark, lines: 3);
-        row.Add(new ReadingDirection(rightToLeft => hint.Align = rightToLeft ? TextAlign.Right : TextAlign.Left));
+        var hint = row.Label(key, 38, 660, Ink.Dark, lines: 3);
+        row.Add(new ReadingDirection(rightToLeft => hint.Get<Label>().Align = rightToLeft ? TextAlign.Right : TextAlign.Left));
+        return hint;
     }
 }

@@ -135,6 +135,18 @@ public sealed class LevelPauseTests : LevelsGame
         Assert.True(Piece.rigidBody.Velocity.X > 2);
     }
 
+    [Theory]
+    [InlineData("Play", "Collect bottles to fill the bar and reach the finish line.")]
+    [InlineData("Endless", "Every bottle you collect adds a point to your score.")]
+    public void TheDemoSaysWhatABottleDoesInTheModeBeingPlayed(string mode, string hint)
+    {
+        Boot(("GameStartCount", 0));
+        Guide.Begin(mode);
+        Guide.PlayUntil(() => Clock.Scale == 0);
+        var texts = Scene.Get<Game_Start_Tutorial>().StartDemotxt.FindAllBelow<Label>().ConvertAll(label => label.Text.Replace('\n', ' '));
+        Assert.Contains(hint, texts);
+    }
+
     [Fact]
     public void TheDemosShieldIsDrawnAboveTheHintsVeil()
     {
