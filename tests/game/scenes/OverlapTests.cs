@@ -63,6 +63,49 @@ public sealed class OverlapTests
         }
     }
 
+    public static TheoryData<string, int> StartMenus()
+    {
+        var data = new TheoryData<string, int>();
+        // The controller's whole window is its one control, and it has no buttons to check.
+        foreach (string frontEnd in (string[])["levels", "classic", "host", "developer"])
+        {
+            for (int size = 0; size < Sizes.Length; size++)
+                data.Add(frontEnd, size);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(StartMenus))]
+    public void NoButtonCoversACardControlOrTitleOnTheStartMenu(string frontEnd, int size)
+    {
+        using var rig = Boot(frontEnd, size);
+        rig.Seconds(1);
+        var buttons = Rig.ReachableButtons.ConvertAll(button => button.Owner);
+        Assert.NotEmpty(buttons);
+        var cards = Scene.FindAll<Image>().Where(image => image.Art?.Name.StartsWith("ui/card", StringComparison.Ordinal) == true);
+        var keptClear = buttons.Concat(cards.Select(card => card.Owner)).Concat(Scene.FindAll<KeepClear>().Select(title => title.Owner));
+        foreach (var button in buttons)
+        {
+            // Off-screen canvases, such as the share card's, draw elsewhere.
+            var canvas = button.FindAbove<Canvas>();
+            var others = keptClear
+                .Where(other => other.FindAbove<Canvas>() == canvas && !IsWithin(other, button) && !IsWithin(button, other))
+                .SelectMany(other => other.FindAllBelow<Visual>().Select(visual => visual.Owner).Append(other))
+                .Select(other => (What: other.ToString(), Box: Box(other)))
+                .Concat(Gui.Controls.Select(control => (What: control.Caption, control.Box)))
+                .ToList();
+            foreach (var picture in button.FindAllBelow<Visual>().Select(visual => visual.Owner))
+            {
+                var covered = others.Find(other => other.Box.Overlaps(Box(picture)));
+                Assert.True(covered == default, $"{picture} covers {covered.What}");
+            }
+        }
+
+        static bool IsWithin(SceneObject item, SceneObject outer) =>
+            item == outer || (item.Parent is { } parent && IsWithin(parent, outer));
+    }
+
     private static Rig Boot(string frontEnd, int size)
     {
         var options = new RigOptions

@@ -25,7 +25,7 @@ public static class DuelInvitation
     private static void MenuEntry(Ui row, Menu menu, Router router)
     {
         var button = row.IconButton("users", menu.MultiPlayer, Flavour.Pink, 150).Does(() => router.Open(Name));
-        var badge = button.Image("ui/disc", 84).Named("Badge").Tinted(Palette.Mint).At(66, 62);
+        var badge = button.Image("ui/disc", 84).Named("Badge").Tinted(Palette.Mint).At(44, 72);
         // Only the English word is short enough for the badge.
         badge.Add(new TextControl
         {
