@@ -7,8 +7,17 @@ namespace Frolvane.Desktop;
 /// <summary>Draws the platform's lists through SDL, as the largest 16:9 picture that fits the output.</summary>
 public sealed unsafe class Renderer : IRenderer, IDisposable
 {
+    // The opaque boxes that hide what lies under them: few, and large enough to be worth the looking.
+    private const int MostCovers = 16;
+    private const float SmallestCover = 1 / 64f;
+
     private readonly SDL_Surface* ownSurface;
+    private readonly List<Rect> covers = new(MostCovers);
+    private bool[] hidden = new bool[512];
     private SDL_Rect picture;
+
+    // False while the picture is drawn at a lower resolution, when a pixel of the list is not one of the output.
+    private bool isPixelForPixel;
 
     private Renderer(SDL_Renderer* handle, SDL_Surface* ownSurface = null)
     {
@@ -93,6 +102,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     private void DrawAt(float resolution, DrawList list, SDL_Rect area)
     {
         var reduced = resolution < 1 ? Textures.Target((int)(area.w * resolution), (int)(area.h * resolution)) : null;
+        isPixelForPixel = reduced is null;
         if (reduced is null)
         {
             Draw(list, area);
@@ -119,13 +129,18 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         Clear();
         SDL_SetRenderViewport(Handle, &area);
+        FindHidden(list);
         Rect clip = default;
-        foreach (ref readonly var command in InSight(list))
+        var commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
+            if (hidden[i])
+                continue;
             if (command.Clip != clip)
             {
                 clip = command.Clip;
-                var whole = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
+                var whole = ClipOf(command);
                 SDL_SetRenderClipRect(Handle, &whole);
             }
             if (command.VertexCount > 0)
@@ -136,21 +151,78 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         SDL_SetRenderViewport(Handle, null);
     }
 
-    /// <summary>The commands from the last one that hides the whole picture.</summary>
-    private ReadOnlySpan<DrawCommand> InSight(DrawList list)
+    /// <summary>
+    /// Marks the commands that would change no pixel: those outside their clip, and those under an opaque box drawn later,
+    /// such as what lies beneath a split view or a closed shutter. It goes from the front, gathering the opaque boxes.
+    /// </summary>
+    private void FindHidden(DrawList list)
     {
-        for (int i = list.Commands.Length - 1; i > 0; i--)
+        var commands = list.Commands;
+        if (hidden.Length < commands.Length)
+            hidden = new bool[2 * commands.Length];
+        covers.Clear();
+        float smallest = SmallestCover * list.Size.X * list.Size.Y;
+        for (int i = commands.Length - 1; i >= 0; i--)
         {
-            if (Hides(list.Commands[i], list.Size))
-                return list.Commands[i..];
+            ref readonly var command = ref commands[i];
+            var clip = ClipOf(command);
+            var seen = Reach(command, list.Vertices).Intersect(new Rect(clip.x, clip.y, clip.w, clip.h));
+            hidden[i] = seen.Width <= 0 || seen.Height <= 0 || IsCovered(seen);
+            if (!hidden[i] && covers.Count < MostCovers && seen.Width * seen.Height >= smallest && IsOpaque(command))
+                Cover(seen);
         }
-        return list.Commands;
     }
 
-    private bool Hides(in DrawCommand command, Vector2 size) =>
-        command is { Angle: 0, Tint.A: >= 1 }
-        && command.Box.Intersect(command.Clip).Size == size
-        && (command.Raster.IsPlain || Textures.IsOpaque(command.Raster));
+    private bool IsCovered(Rect seen)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.X <= seen.X && cover.Y <= seen.Y && cover.Max.X >= seen.Max.X && cover.Max.Y >= seen.Max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    // Two covers that meet along a whole side, as the halves of a shutter do, become one.
+    private void Cover(Rect seen)
+    {
+        for (int i = covers.Count - 1; i >= 0; i--)
+        {
+            var cover = covers[i];
+            bool column = cover.X == seen.X && cover.Width == seen.Width && cover.Y <= seen.Max.Y && seen.Y <= cover.Max.Y;
+            bool row = cover.Y == seen.Y && cover.Height == seen.Height && cover.X <= seen.Max.X && seen.X <= cover.Max.X;
+            if (!column && !row)
+                continue;
+            seen = Rect.Between(Vector2.Min(cover.Min, seen.Min), Vector2.Max(cover.Max, seen.Max));
+            covers.RemoveAt(i);
+            i = covers.Count;
+        }
+        covers.Add(seen);
+    }
+
+    private bool IsOpaque(in DrawCommand command) =>
+        command is { VertexCount: 0, Angle: 0, Tint.A: >= 1 } && (command.Raster.IsPlain || Textures.IsOpaque(command.Raster));
+
+    /// <summary>All that a command may paint, before its clip.</summary>
+    private static Rect Reach(in DrawCommand command, ReadOnlySpan<Vertex> vertices)
+    {
+        if (command.VertexCount > 0)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in vertices.Slice(command.FirstVertex, command.VertexCount))
+                (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            return Rect.Between(min, max);
+        }
+        if (command.Angle == 0)
+            return command.Box;
+        var (sin, cos) = MathF.SinCos(command.Angle * MathF.PI / 180);
+        var half = command.Box.Size / 2;
+        return Rect.Around(command.Box.Centre, 2 * new Vector2(
+            half.X * MathF.Abs(cos) + half.Y * MathF.Abs(sin), half.X * MathF.Abs(sin) + half.Y * MathF.Abs(cos)));
+    }
+
+    private static SDL_Rect ClipOf(in DrawCommand command) =>
+        new() { x = (int)command.Clip.X, y = (int)command.Clip.Y, w = (int)command.Clip.Width, h = (int)command.Clip.Height };
 
     private void DrawTriangles(in Raster raster, ReadOnlySpan<Vertex> corners)
     {
@@ -171,6 +243,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var size = new Vector2(command.Raster.Width, command.Raster.Height);
         var crop = ToSdl(Rect.Between(Vector2.Round(command.Crop.Min * size), Vector2.Round(command.Crop.Max * size)));
         var flip = (command.FlipX ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (command.FlipY ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
-        SDL_RenderTextureRotated(Handle, Textures.Tinted(command.Raster, command.Tint), &crop, &box, command.Angle, null, flip);
+        var texture = Textures.Tinted(command.Raster, command.Tint);
+        // A texel that lands on a whole pixel is that pixel under either filter, and the nearest is far cheaper to fetch.
+        bool isCopy = isPixelForPixel && command.Angle == 0 && crop.w == box.w && crop.h == box.h
+            && float.IsInteger(box.x) && float.IsInteger(box.y);
+        SDL_SetTextureScaleMode(texture, isCopy ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_RenderTextureRotated(Handle, texture, &crop, &box, command.Angle, null, flip);
     }
 }

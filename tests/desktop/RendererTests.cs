@@ -15,4 +15,27 @@ public sealed class RendererTests
 
         Assert.Equal((new Vector2(640, 360), new Vector2(across, up)), (Screen.Size, Input.Pointer));
     }
+
+    // A picture behind two views, as the host's empty quarter lies behind its players' views.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void WhatViewsCoverIsNotDrawnAndWhatTheyLeaveIs(int views, bool isSeen)
+    {
+        using var rig = Rig.Stage(() =>
+        {
+            new SceneObject("Behind").Add(new Camera { Height = 720, Order = -1, Background = Rgba.Black });
+            new SceneObject("Title") { Size = new Vector2(1000, 400) }.Add(new Sprite { Art = Assets.Art("title") });
+            for (int i = 0; i < views; i++)
+            {
+                var viewport = new Rect(0.5f * i, 0, 0.5f, 1);
+                new SceneObject("View") { Position = new Vector3(0, 5000, 0) }.Add(new Camera { Viewport = viewport, Background = Rgba.White });
+            }
+        });
+        rig.Frame();
+
+        var picture = Screen.Capture();
+        var colours = Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture.Pixels[4 * i + 1]).ToHashSet();
+        Assert.Equal((isSeen, isSeen), (colours.Count > 2, rig.Renderer.Textures.Count > 0));
+    }
 }

@@ -31,10 +31,13 @@ public sealed class Trail : Visual
 
     private protected override void Paint(in Brush brush, Rgba tint)
     {
-        Span<Vertex> corners = stackalloc Vertex[6 * Capacity];
+        if (points.Count < 2)
+            return;
+        // Only as many corners as there are, since the stack's memory is cleared first.
+        Span<Vertex> corners = stackalloc Vertex[6 * (points.Count - 1)];
         int count = 0;
         (Vertex Left, Vertex Right) previous = default;
-        for (int i = 0; i < points.Count && points.Count > 1; i++)
+        for (int i = 0; i < points.Count; i++)
         {
             var along = brush.WorldToPixel(points[Math.Min(i + 1, points.Count - 1)].Place)
                 - brush.WorldToPixel(points[Math.Max(i - 1, 0)].Place);
