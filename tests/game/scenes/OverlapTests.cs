@@ -7,16 +7,11 @@ public sealed class OverlapTests
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768), (640, 360)];
 
-    public static TheoryData<string, int> Shares()
-    {
-        var data = new TheoryData<string, int>();
-        foreach (string place in (string[])["levels settings", "levels game over", "classic menu", "developer toolbox"])
-        {
-            for (int size = 0; size < Sizes.Length; size++)
-                data.Add(place, size);
-        }
-        return data;
-    }
+    public static TheoryData<string, int> Shares() =>
+        AtEverySize("levels settings", "levels game over", "classic menu", "developer toolbox");
+
+    // The controller's whole window is its one control, and it has no buttons to check.
+    public static TheoryData<string, int> StartMenus() => AtEverySize("levels", "classic", "host", "developer");
 
     [Theory]
     [MemberData(nameof(Shares))]
@@ -63,18 +58,6 @@ public sealed class OverlapTests
         }
     }
 
-    public static TheoryData<string, int> StartMenus()
-    {
-        var data = new TheoryData<string, int>();
-        // The controller's whole window is its one control, and it has no buttons to check.
-        foreach (string frontEnd in (string[])["levels", "classic", "host", "developer"])
-        {
-            for (int size = 0; size < Sizes.Length; size++)
-                data.Add(frontEnd, size);
-        }
-        return data;
-    }
-
     [Theory]
     [MemberData(nameof(StartMenus))]
     public void NoButtonCoversACardControlOrTitleOnTheStartMenu(string frontEnd, int size)
@@ -104,6 +87,17 @@ public sealed class OverlapTests
 
         static bool IsWithin(SceneObject item, SceneObject outer) =>
             item == outer || (item.Parent is { } parent && IsWithin(parent, outer));
+    }
+
+    private static TheoryData<string, int> AtEverySize(params string[] places)
+    {
+        var data = new TheoryData<string, int>();
+        foreach (string place in places)
+        {
+            for (int size = 0; size < Sizes.Length; size++)
+                data.Add(place, size);
+        }
+        return data;
     }
 
     private static Rig Boot(string frontEnd, int size)
