@@ -14,6 +14,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     private readonly SDL_Surface* ownSurface;
     private readonly List<Rect> covers = new(MostCovers);
     private bool[] hidden = new bool[512];
+    private SDL_Vertex[] onPage = new SDL_Vertex[64];
     private SDL_Rect picture;
 
     // False while the picture is drawn at a lower resolution, when a pixel of the list is not one of the output.
@@ -226,9 +227,28 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     private void DrawTriangles(in Raster raster, ReadOnlySpan<Vertex> corners)
     {
-        var texture = raster.IsPlain ? null : Textures.Tinted(raster, Rgba.White);
-        fixed (SDL_Vertex* first = MemoryMarshal.Cast<Vertex, SDL_Vertex>(corners))
-            SDL_RenderGeometry(Handle, texture, first, corners.Length, null, 0);
+        var drawn = MemoryMarshal.Cast<Vertex, SDL_Vertex>(corners);
+        SDL_Rect place = default;
+        var texture = raster.IsPlain ? null : Textures.Tinted(raster, Rgba.White, out place);
+        if (texture is not null && (place.w != texture->w || place.h != texture->h))
+            drawn = OnPage(drawn, place, new Vector2(texture->w, texture->h));
+        fixed (SDL_Vertex* first = drawn)
+            SDL_RenderGeometry(Handle, texture, first, drawn.Length, null, 0);
+    }
+
+    // Points on the raster, moved to where it lies on a shared page.
+    private Span<SDL_Vertex> OnPage(ReadOnlySpan<SDL_Vertex> corners, SDL_Rect place, Vector2 page)
+    {
+        if (onPage.Length < corners.Length)
+            onPage = new SDL_Vertex[2 * corners.Length];
+        var moved = onPage.AsSpan(0, corners.Length);
+        corners.CopyTo(moved);
+        foreach (ref var corner in moved)
+        {
+            corner.tex_coord.x = (place.x + corner.tex_coord.x * place.w) / page.X;
+            corner.tex_coord.y = (place.y + corner.tex_coord.y * place.h) / page.Y;
+        }
+        return moved;
     }
 
     private void DrawBox(in DrawCommand command)
@@ -240,10 +260,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             SDL_RenderFillRect(Handle, &box);
             return;
         }
-        var size = new Vector2(command.Raster.Width, command.Raster.Height);
-        var crop = ToSdl(Rect.Between(Vector2.Round(command.Crop.Min * size), Vector2.Round(command.Crop.Max * size)));
+        var texture = Textures.Tinted(command.Raster, command.Tint, out var place);
+        var (at, size) = (new Vector2(place.x, place.y), new Vector2(place.w, place.h));
+        var crop = ToSdl(Rect.Between(at + Vector2.Round(command.Crop.Min * size), at + Vector2.Round(command.Crop.Max * size)));
         var flip = (command.FlipX ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : 0) | (command.FlipY ? SDL_FlipMode.SDL_FLIP_VERTICAL : 0);
-        var texture = Textures.Tinted(command.Raster, command.Tint);
         // A texel that lands on a whole pixel is that pixel under either filter, and the nearest is far cheaper to fetch.
         bool isCopy = isPixelForPixel && command.Angle == 0 && crop.w == box.w && crop.h == box.h
             && float.IsInteger(box.x) && float.IsInteger(box.y);
