@@ -4,14 +4,14 @@ using static SDL.SDL3;
 
 namespace Frolvane.Desktop;
 
-/// <summary>One texture for each raster in use, small art sharing pages. Those that are no longer drawn are let go.</summary>
+/// <summary>One texture for each raster in use, small ones sharing pages. Those that are no longer drawn are let go.</summary>
 public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
 {
     // Art comes back with every restart; a text that has changed rarely does.
     private const int ArtFrames = 60 * 120;
     private const int TextFrames = 60 * 2;
 
-    // Each change of texture ends a batch, and a view's scenery is a few dozen small pictures.
+    // Each change of texture ends a batch, and a view is a few dozen small pictures and texts.
     private const int PageSize = 2048;
     private const int LargestShared = 512;
 
@@ -76,7 +76,7 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     private Rgba ForTextures(Rgba tint) => isSoftware ? tint : tint * new Rgba(tint.A, tint.A, tint.A);
 
     private bool IsShared(in Raster raster) =>
-        !isSoftware && raster.IsArt && raster.Width <= LargestShared && raster.Height <= LargestShared;
+        !isSoftware && raster.Width <= LargestShared && raster.Height <= LargestShared;
 
     private SDL_Texture* SetUp(Entry entry, Rgba tint)
     {
