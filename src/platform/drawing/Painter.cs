@@ -70,11 +70,11 @@ internal static class Painter
     {
         foreach (var item in objects)
         {
-            if (!item.IsLive || item.Find<Canvas>() is not null)
+            if (!item.IsLive || item.HoldsCanvas)
                 continue;
-            foreach (var component in item.Components)
+            foreach (var visual in item.Visuals)
             {
-                if (component is Visual { Enabled: true } visual)
+                if (visual.Enabled)
                 {
                     InWorld.Add((visual, item.Position.X - visual.Reach, item.Position.X + visual.Reach));
                     anyOverInterface |= visual.IsOverInterface;
@@ -114,9 +114,9 @@ internal static class Painter
     {
         if (item.Find<Button>() is { } button)
             (brush.Pose, brush.Tint) = (brush.Pose with { Scale = brush.Pose.Scale * button.Squeeze }, brush.Tint * button.Tint);
-        foreach (var component in item.Components)
+        foreach (var visual in item.Visuals)
         {
-            if (component is Visual { Enabled: true } visual)
+            if (visual.Enabled)
                 visual.Paint(brush);
         }
         foreach (var child in item.ChildList)

@@ -145,7 +145,7 @@ public static class Scene
         Callbacks.DropDestroyed();
         // Or one stale reference, in a static or in the solver's scratch space, would keep the whole scene in memory.
         foreach (var component in components.Where(component => component.Owner.IsGone))
-            component.Owner.Components.Clear();
+            component.Owner.ForgetAll();
     }
 
     private static int CountFrom(SceneObject root) => 1 + root.ChildList.Sum(CountFrom);

@@ -8,6 +8,8 @@ public sealed partial class SceneObject
 
     private bool active = true;
     private bool isTemplate;
+    private Visual[]? visuals;
+    private bool holdsCanvas;
 
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent, isTemplate: false) { }
@@ -62,6 +64,26 @@ public sealed partial class SceneObject
 
     internal List<Component> Components { get; } = [];
 
+    /// <summary>The visuals among the components, in their order.</summary>
+    internal Visual[] Visuals
+    {
+        get
+        {
+            KnowVisuals();
+            return visuals!;
+        }
+    }
+
+    /// <summary>A canvas paints the tree below it itself.</summary>
+    internal bool HoldsCanvas
+    {
+        get
+        {
+            KnowVisuals();
+            return holdsCanvas;
+        }
+    }
+
     internal Actor? Actor { get; set; }
 
     private bool ShouldBeLive => active && !IsGone && (Parent?.IsLive ?? !isTemplate);
@@ -78,6 +100,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         Components.Add(component);
+        visuals = null;
         if (!Scene.IsBuilding)
             component.Refresh();
         return component;
@@ -175,7 +198,27 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Forget(Component component) => Components.Remove(component);
+    internal void Forget(Component component)
+    {
+        Components.Remove(component);
+        visuals = null;
+    }
+
+    /// <summary>Lets go of every component, so that a stale reference to the object holds nothing more.</summary>
+    internal void ForgetAll()
+    {
+        Components.Clear();
+        visuals = null;
+    }
+
+    // The painter asks this of every live object on every frame, and it changes only with the components.
+    private void KnowVisuals()
+    {
+        if (visuals is not null)
+            return;
+        holdsCanvas = Find<Canvas>() is not null;
+        visuals = [.. Components.OfType<Visual>()];
+    }
 
     internal void RefreshComponents()
     {

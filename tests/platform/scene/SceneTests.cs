@@ -64,6 +64,38 @@ public class SceneTests
         Assert.Equal(expected, calls);
     }
 
+    // What is painted is learnt once for each object, and must be learnt again when its components change.
+    [Fact]
+    public void WhatIsPaintedFollowsTheComponentsAsTheyComeAndGo()
+    {
+        using var rig = Rig.Stage(() =>
+        {
+            new SceneObject("View").Add(new Camera());
+            new SceneObject("Piece").Add(new Sprite { Art = Assets.Art("pickups/coin") });
+        });
+        var piece = Scene.FindNamed("Piece")!;
+        var template = SceneObject.Template("Pair");
+        template.Add(new Sprite { Art = Assets.Art("pickups/coin") });
+        int Pictures()
+        {
+            rig.Frame();
+            return App.Drawing.Commands.ToArray().Count(command => !command.Raster.IsPlain);
+        }
+
+        int alone = Pictures();
+        var added = piece.Add(new Sprite { Art = Assets.Art("pickups/bottle") });
+        int withAdded = Pictures();
+        piece.Find<Sprite>()!.Remove();
+        int afterRemoval = Pictures();
+        var copy = template.Copy();
+        copy.Add(new Sprite { Art = Assets.Art("pickups/bottle") });
+        int withCopy = Pictures();
+        copy.Add(new Canvas());
+        added.Remove();
+
+        Assert.Equal((1, 2, 1, 3, 0), (alone, withAdded, afterRemoval, withCopy, Pictures()));
+    }
+
     [Fact]
     public void ACopyRefersToItsOwnTreeAndSharesTheRest()
     {
