@@ -50,12 +50,13 @@ internal sealed class Actor
     public static Actor Of(SceneObject owner) => owner.Actor ??= Physics.Enrol(new Actor(owner));
 
     /// <summary>Takes over whatever the game has changed on the object.</summary>
-    public void Follow()
+    /// <summary>False when the object is absent, and its body out of the simulation.</summary>
+    public bool Follow()
     {
         if (Simulated.Enabled != IsPresent)
             Simulated.Enabled = IsPresent;
         if (!IsPresent)
-            return;
+            return false;
 
         FollowPlace();
         var type = MovingBody is null ? BodyType.Static : BodyType.Dynamic;
@@ -65,6 +66,7 @@ internal sealed class Actor
             reshaped |= collider.Fit(Simulated, Scale);
         if (MovingBody is { } body && (reshaped || fittedMass != body.Mass))
             Weigh(body.Mass);
+        return true;
     }
 
     public void BeforeStep()

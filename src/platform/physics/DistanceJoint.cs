@@ -40,24 +40,27 @@ public sealed class DistanceJoint : Component
 
     private protected override void OnCopied() => simulated = null;
 
-    internal void CheckOtherEnd()
+    /// <summary>True when the joint let go, and its handlers were called.</summary>
+    internal bool CheckOtherEnd()
     {
         if (!IsRunning || Other is null || (Other.Owner.Actor is { IsPresent: true } actor && actor.Leaps == othersLeaps))
-            return;
+            return false;
         Enabled = false;
         Other = null;
         if (LetGo is not null)
             Callbacks.Guard(LetGo, static handlers => handlers());
+        return true;
     }
 
-    internal void Follow()
+    /// <summary>True when the joint let go first.</summary>
+    internal bool Follow()
     {
-        CheckOtherEnd();
+        bool letGo = CheckOtherEnd();
         // A pinned body is left alone: the solver would drag it about before the locks put it back.
         if (!IsRunning || Owner.Actor is not { IsPresent: true, Body.Locks: not Locks.All } own)
         {
             Untie();
-            return;
+            return letGo;
         }
 
         var wanted = (Other, Anchor, OtherAnchor, own.Scale);
@@ -72,6 +75,7 @@ public sealed class DistanceJoint : Component
             Physics.World.Add(simulated);
         }
         simulated.Length = MathF.Max(Distance, Shortest);
+        return letGo;
     }
 
     private void Untie()

@@ -10,6 +10,7 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point);
 public static class Physics
 {
     private static readonly List<Actor> Actors = [];
+    private static readonly List<Actor> Present = [];
     private static readonly RayCastReportFixtureDelegate ReportRayHit = KeepNearest;
     private static Layers rayLayers;
     private static RayHit? nearest;
@@ -39,16 +40,31 @@ public static class Physics
 
     internal static void Step()
     {
+        // Most actors in a scene are absent, and only a joint's handlers can change that before the step is over.
+        Present.Clear();
         foreach (var actor in Actors)
-            actor.Follow();
+        {
+            if (actor.Follow())
+                Present.Add(actor);
+        }
+        bool anyLetGo = false;
         for (int i = 0; i < Joints.Count; i++)
-            Joints[i].Follow();
-        foreach (var actor in Actors)
+            anyLetGo |= Joints[i].Follow();
+        if (anyLetGo)
+        {
+            Present.Clear();
+            foreach (var actor in Actors)
+            {
+                if (actor.IsPresent)
+                    Present.Add(actor);
+            }
+        }
+        foreach (var actor in Present)
             actor.BeforeStep();
         World.Step(Clock.StepLength);
-        foreach (var actor in Actors)
+        foreach (var actor in Present)
             actor.AfterStep();
-        Contacts.Gather(Actors);
+        Contacts.Gather(Present);
         Contacts.Deliver();
     }
 

@@ -123,6 +123,28 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.Position.Y < -3);
     }
 
+    // Most actors are passed over in a step for being absent, but a let-go handler may change that in the middle of it.
+    [Fact]
+    public void ABallThatALetGoBringsBackIsSteppedWithTheOthers()
+    {
+        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
+        var swinging = Ball(2, 0);
+        var spare = Ball(-5, 0);
+        spare.GravityScale = 0.5f;
+        var joint = swinging.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
+        joint.LetGo += () => spare.Owner.Active = true;
+        rig.Seconds(1);
+        spare.Owner.Active = false;
+        rig.Frames(2);
+        float falling = spare.Velocity.Y;
+
+        // Taken away just before a step, the hook is missed by that step's joints.
+        new SceneObject("Timer").Add(new Spy(what => hook.Active &= what != "step"));
+        rig.Until(() => spare.Owner.Active, 1);
+
+        Assert.Equal(-9.81f * 0.5f * Clock.StepLength, spare.Velocity.Y - falling, 0.001f);
+    }
+
     private static SceneObject Thing(string name, float x, float y, Collider collider) =>
         new SceneObject(name) { Position = new Vector3(x, y, 0) }.Add(collider).Owner;
 
