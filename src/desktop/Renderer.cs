@@ -230,6 +230,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var drawn = MemoryMarshal.Cast<Vertex, SDL_Vertex>(corners);
         SDL_Rect place = default;
         var texture = raster.IsPlain ? null : Textures.Tinted(raster, Rgba.White, out place);
+        if (texture is not null)
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         if (texture is not null && (place.w != texture->w || place.h != texture->h))
             drawn = OnPage(drawn, place, new Vector2(texture->w, texture->h));
         fixed (SDL_Vertex* first = drawn)

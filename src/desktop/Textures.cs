@@ -15,7 +15,7 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
     private const int PageSize = 2048;
     private const int LargestShared = 512;
 
-    private readonly Dictionary<(Raster, bool Alone), Entry> entries = [];
+    private readonly Dictionary<(Raster Raster, bool Alone), Entry> entries = [];
     private readonly List<Page> pages = [];
 
     // Premultiplied alpha keeps edges clean under filtering, but the software renderer is only fast without it. Nor does it
@@ -55,7 +55,7 @@ public sealed unsafe class Textures(SDL_Renderer* renderer) : IDisposable
             return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed < (key.Item1.IsArt ? ArtFrames : TextFrames))
+            if (frame - entry.LastUsed < (key.Raster.IsArt ? ArtFrames : TextFrames))
                 continue;
             Release(entry);
             entries.Remove(key);

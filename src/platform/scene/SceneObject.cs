@@ -217,7 +217,16 @@ public sealed partial class SceneObject
         if (visuals is not null)
             return;
         holdsCanvas = Find<Canvas>() is not null;
-        visuals = [.. Components.OfType<Visual>()];
+        int count = 0;
+        foreach (var component in Components)
+            count += component is Visual ? 1 : 0;
+        visuals = count == 0 ? [] : new Visual[count];
+        count = 0;
+        foreach (var component in Components)
+        {
+            if (component is Visual visual)
+                visuals[count++] = visual;
+        }
     }
 
     internal void RefreshComponents()
