@@ -49,8 +49,7 @@ internal sealed class Actor
 
     public static Actor Of(SceneObject owner) => owner.Actor ??= Physics.Enrol(new Actor(owner));
 
-    /// <summary>Takes over whatever the game has changed on the object.</summary>
-    /// <summary>False when the object is absent, and its body out of the simulation.</summary>
+    /// <summary>Takes over whatever the game has changed on the object. False when it is absent, and its body out of the simulation.</summary>
     public bool Follow()
     {
         if (Simulated.Enabled != IsPresent)

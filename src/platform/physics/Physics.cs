@@ -53,11 +53,7 @@ public static class Physics
         if (anyLetGo)
         {
             Present.Clear();
-            foreach (var actor in Actors)
-            {
-                if (actor.IsPresent)
-                    Present.Add(actor);
-            }
+            Present.AddRange(Actors.Where(static actor => actor.IsPresent));
         }
         foreach (var actor in Present)
             actor.BeforeStep();
