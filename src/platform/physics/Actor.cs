@@ -49,14 +49,17 @@ internal sealed class Actor
 
     public static Actor Of(SceneObject owner) => owner.Actor ??= Physics.Enrol(new Actor(owner));
 
-    /// <summary>Takes over whatever the game has changed on the object. False when it is absent, and its body out of the simulation.</summary>
-    public bool Follow()
+    /// <summary>Puts the body into the simulation while the object is present, and takes it out while it is absent.</summary>
+    public bool TakePart()
     {
         if (Simulated.Enabled != IsPresent)
             Simulated.Enabled = IsPresent;
-        if (!IsPresent)
-            return false;
+        return IsPresent;
+    }
 
+    /// <summary>Takes over whatever the game has changed on a present object.</summary>
+    public void Follow()
+    {
         FollowPlace();
         var type = MovingBody is null ? BodyType.Static : BodyType.Dynamic;
         bool reshaped = Simulated.BodyType != type;
@@ -65,7 +68,6 @@ internal sealed class Actor
             reshaped |= collider.Fit(Simulated, Scale);
         if (MovingBody is { } body && (reshaped || fittedMass != body.Mass))
             Weigh(body.Mass);
-        return true;
     }
 
     public void BeforeStep()

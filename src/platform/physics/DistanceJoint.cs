@@ -40,27 +40,24 @@ public sealed class DistanceJoint : Component
 
     private protected override void OnCopied() => simulated = null;
 
-    /// <summary>True when the joint let go, and its handlers were called.</summary>
-    internal bool CheckOtherEnd()
+    internal void CheckOtherEnd()
     {
         if (!IsRunning || Other is null || (Other.Owner.Actor is { IsPresent: true } actor && actor.Leaps == othersLeaps))
-            return false;
+            return;
         Enabled = false;
         Other = null;
         if (LetGo is not null)
             Callbacks.Guard(LetGo, static handlers => handlers());
-        return true;
     }
 
-    /// <summary>True when the joint let go first.</summary>
-    internal bool Follow()
+    internal void Follow()
     {
-        bool letGo = CheckOtherEnd();
+        CheckOtherEnd();
         // A pinned body is left alone: the solver would drag it about before the locks put it back.
         if (!IsRunning || Owner.Actor is not { IsPresent: true, Body.Locks: not Locks.All } own)
         {
             Untie();
-            return letGo;
+            return;
         }
 
         var wanted = (Other, Anchor, OtherAnchor, own.Scale);
@@ -75,7 +72,6 @@ public sealed class DistanceJoint : Component
             Physics.World.Add(simulated);
         }
         simulated.Length = MathF.Max(Distance, Shortest);
-        return letGo;
     }
 
     private void Untie()

@@ -15,6 +15,9 @@ public static class Physics
     private static Layers rayLayers;
     private static RayHit? nearest;
 
+    // Set whenever an actor comes, goes, or its object's presence changes; until then the present ones are known.
+    private static bool isRosterStale;
+
     // Gravity is given to each body by its actor, which knows its scale.
     internal static World World { get; } = new(AetherVector.Zero) { ContactManager = { ContactFilter = Contacts.AreSolid } };
 
@@ -25,8 +28,7 @@ public static class Physics
     /// <summary>The first solid collider on the layers that lies along a direction.</summary>
     public static RayHit? CastRay(Vector2 from, Vector2 direction, float length, Layers layers)
     {
-        foreach (var actor in Actors)
-            actor.Follow();
+        FollowActors();
         (rayLayers, nearest) = (layers, null);
         World.RayCast(ReportRayHit, from.ToAether(), (from + Vector2.Normalize(direction) * length).ToAether());
         return nearest;
@@ -35,26 +37,20 @@ public static class Physics
     internal static Actor Enrol(Actor actor)
     {
         Actors.Add(actor);
+        isRosterStale = true;
         return actor;
     }
 
+    internal static void RosterChanged() => isRosterStale = true;
+
     internal static void Step()
     {
-        // Most actors in a scene are absent, and only a joint's handlers can change that before the step is over.
-        Present.Clear();
-        foreach (var actor in Actors)
-        {
-            if (actor.Follow())
-                Present.Add(actor);
-        }
-        bool anyLetGo = false;
+        FollowActors();
         for (int i = 0; i < Joints.Count; i++)
-            anyLetGo |= Joints[i].Follow();
-        if (anyLetGo)
-        {
-            Present.Clear();
-            Present.AddRange(Actors.Where(static actor => actor.IsPresent));
-        }
+            Joints[i].Follow();
+        // A joint that let go ran its handlers, which may have brought objects back or sent them away.
+        if (isRosterStale)
+            FollowActors();
         foreach (var actor in Present)
             actor.BeforeStep();
         World.Step(Clock.StepLength);
@@ -69,14 +65,36 @@ public static class Physics
         for (int i = 0; i < Joints.Count; i++)
             Joints[i].CheckOtherEnd();
         Joints.RemoveAll(static joint => joint.IsGone);
+        if (isRosterStale)
+            Restock();
+        foreach (var actor in Present)
+            actor.Show(Clock.StepFraction);
+    }
+
+    private static void FollowActors()
+    {
+        if (isRosterStale)
+            Restock();
+        foreach (var actor in Present)
+            actor.Follow();
+    }
+
+    // Most actors in a scene are absent, and only the present ones take part.
+    private static void Restock()
+    {
+        isRosterStale = false;
         Actors.RemoveAll(static actor =>
         {
             if (actor.IsGone)
                 Remove(actor.Simulated);
             return actor.IsGone;
         });
+        Present.Clear();
         foreach (var actor in Actors)
-            actor.Show(Clock.StepFraction);
+        {
+            if (actor.TakePart())
+                Present.Add(actor);
+        }
     }
 
     internal static AetherVector ToAether(this Vector2 vector) => new(vector.X, vector.Y);

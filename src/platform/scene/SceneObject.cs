@@ -241,6 +241,7 @@ public sealed partial class SceneObject
             return;
         IsGone = IsDoomed = true;
         IsLive = false;
+        PresenceChanged();
         for (int i = 0; i < Components.Count; i++)
             Components[i].End();
         while (ChildList.Count > 0)
@@ -278,11 +279,19 @@ public sealed partial class SceneObject
     private void Doom()
     {
         IsDoomed = true;
+        PresenceChanged();
         foreach (var child in ChildList)
         {
             if (!child.OutlivesParent)
                 child.Doom();
         }
+    }
+
+    // The simulation keeps track of which of its actors are present.
+    private void PresenceChanged()
+    {
+        if (Actor is not null)
+            Physics.RosterChanged();
     }
 
     // The whole subtree changes state before any of its components hears of it.
@@ -303,6 +312,7 @@ public sealed partial class SceneObject
         if (IsLive == ShouldBeLive)
             return;
         IsLive = !IsLive;
+        PresenceChanged();
         Changed.Add(this);
         foreach (var child in ChildList)
             child.SpreadLiveness();

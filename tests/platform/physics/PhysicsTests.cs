@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Frolvane.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -144,6 +146,60 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Equal(-9.81f * 0.5f * Clock.StepLength, spare.Velocity.Y - falling, 0.001f);
     }
+
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("its parent")]
+    [InlineData("destroyed")]
+    public void ABodyTakesPartOnlyWhileItsObjectIsThere(string how)
+    {
+        var holder = new SceneObject("holder");
+        var ball = Ball(0, 0);
+        ball.Owner.SetParent(holder);
+        rig.Frames(3);
+        var away = how == "its parent" ? holder : ball.Owner;
+        if (how == "destroyed")
+            away.Destroy();
+        else
+            away.Active = false;
+        Assert.False(Hits(ball));
+
+        // Another comes while the first is away.
+        var other = Ball(5, 0);
+        float held = ball.Velocity.Y;
+        rig.Frames(3);
+        Assert.Equal(held, ball.Velocity.Y);
+        Assert.False(Hits(ball));
+        Assert.True(Hits(other) && other.Velocity.Y < 0);
+
+        if (how == "destroyed")
+            return;
+        away.Active = true;
+        Assert.True(Hits(ball));
+        rig.Frames(3);
+        Assert.True(ball.Velocity.Y < held);
+    }
+
+    [Fact]
+    public void TheSimulationLetsGoOfASceneThatWasLeft()
+    {
+        var ball = Fallen();
+        Scene.Load("stage");
+        rig.Frames(2);
+        GC.Collect();
+        Assert.False(ball.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Fallen()
+    {
+        var ball = Ball(0, 0);
+        rig.Frames(3);
+        return new WeakReference(ball.Owner);
+    }
+
+    private static bool Hits(Body ball) =>
+        Physics.CastRay(ball.Position - new Vector2(2, 0), Vector2.UnitX, 4, default) is { } hit && hit.Collider.Owner == ball.Owner;
 
     private static SceneObject Thing(string name, float x, float y, Collider collider) =>
         new SceneObject(name) { Position = new Vector3(x, y, 0) }.Add(collider).Owner;
