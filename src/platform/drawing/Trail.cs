@@ -33,20 +33,21 @@ public sealed class Trail : Visual
     {
         if (points.Count < 2)
             return;
-        // Only as many corners as there are, since the stack's memory is cleared first.
+        // Only as many as there are, since the stack's memory is cleared first.
+        Span<Vector2> centres = stackalloc Vector2[points.Count];
+        for (int i = 0; i < points.Count; i++)
+            centres[i] = brush.WorldToPixel(points[i].Place);
         Span<Vertex> corners = stackalloc Vertex[6 * (points.Count - 1)];
         int count = 0;
         (Vertex Left, Vertex Right) previous = default;
         for (int i = 0; i < points.Count; i++)
         {
-            var along = brush.WorldToPixel(points[Math.Min(i + 1, points.Count - 1)].Place)
-                - brush.WorldToPixel(points[Math.Max(i - 1, 0)].Place);
+            var along = centres[Math.Min(i + 1, points.Count - 1)] - centres[Math.Max(i - 1, 0)];
             float life = Math.Clamp(1 - (Clock.Now - points[i].Time) / Seconds, 0, 1);
             var side = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-3f)
                 * (StartWidth * life * brush.PixelsPerWorldUnit / 2);
-            var centre = brush.WorldToPixel(points[i].Place);
             var color = tint with { A = tint.A * life };
-            var (left, right) = (new Vertex(centre + side, color), new Vertex(centre - side, color));
+            var (left, right) = (new Vertex(centres[i] + side, color), new Vertex(centres[i] - side, color));
             if (i > 0)
             {
                 ReadOnlySpan<Vertex> segment = [previous.Left, previous.Right, left, previous.Right, right, left];
