@@ -11,6 +11,8 @@ internal sealed class Actor
     // No moving thing goes this far between two steps; one that did was taken away and used elsewhere.
     private const float Leap = 3;
 
+    private static long arrivals;
+
     private readonly SceneObject owner;
     private Place before;
     private Place after;
@@ -26,6 +28,11 @@ internal sealed class Actor
     }
 
     public AetherBody Simulated { get; }
+
+    public long Arrival { get; } = ++arrivals;
+
+    /// <summary>Waiting for the simulation to look again at whether it is present.</summary>
+    public bool IsChanged { get; set; }
 
     public Body? Body { get; set; }
 

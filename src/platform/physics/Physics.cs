@@ -9,14 +9,15 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point);
 /// <summary>The simulation, stepped by the loop, and rays through it.</summary>
 public static class Physics
 {
-    private static readonly List<Actor> Actors = [];
+    // In the order they came, which is the order in which they are stepped and their contacts are found.
     private static readonly List<Actor> Present = [];
+    private static readonly IComparer<Actor> ByArrival = Comparer<Actor>.Create(static (a, b) => a.Arrival.CompareTo(b.Arrival));
     private static readonly RayCastReportFixtureDelegate ReportRayHit = KeepNearest;
     private static Layers rayLayers;
     private static RayHit? nearest;
 
-    // Set whenever an actor comes, goes, or its object's presence changes; until then the present ones are known.
-    private static bool isRosterStale;
+    // The actors that came, went, or whose object's presence changed since the present ones were last listed.
+    private static readonly List<Actor> Changed = [];
 
     // Gravity is given to each body by its actor, which knows its scale.
     internal static World World { get; } = new(AetherVector.Zero) { ContactManager = { ContactFilter = Contacts.AreSolid } };
@@ -36,12 +37,16 @@ public static class Physics
 
     internal static Actor Enrol(Actor actor)
     {
-        Actors.Add(actor);
-        isRosterStale = true;
+        RosterChanged(actor);
         return actor;
     }
 
-    internal static void RosterChanged() => isRosterStale = true;
+    internal static void RosterChanged(Actor actor)
+    {
+        if (!actor.IsChanged)
+            Changed.Add(actor);
+        actor.IsChanged = true;
+    }
 
     internal static void Step()
     {
@@ -49,7 +54,7 @@ public static class Physics
         for (int i = 0; i < Joints.Count; i++)
             Joints[i].Follow();
         // A joint that let go ran its handlers, which may have brought objects back or sent them away.
-        if (isRosterStale)
+        if (Changed.Count > 0)
             FollowActors();
         foreach (var actor in Present)
             actor.BeforeStep();
@@ -65,16 +70,14 @@ public static class Physics
         for (int i = 0; i < Joints.Count; i++)
             Joints[i].CheckOtherEnd();
         Joints.RemoveAll(static joint => joint.IsGone);
-        if (isRosterStale)
-            Restock();
+        Restock();
         foreach (var actor in Present)
             actor.Show(Clock.StepFraction);
     }
 
     private static void FollowActors()
     {
-        if (isRosterStale)
-            Restock();
+        Restock();
         foreach (var actor in Present)
             actor.Follow();
     }
@@ -82,19 +85,20 @@ public static class Physics
     // Most actors in a scene are absent, and only the present ones take part.
     private static void Restock()
     {
-        isRosterStale = false;
-        Actors.RemoveAll(static actor =>
+        foreach (var actor in Changed)
         {
+            actor.IsChanged = false;
+            int at = Present.BinarySearch(actor, ByArrival);
+            bool isListed = at >= 0;
             if (actor.IsGone)
                 Remove(actor.Simulated);
-            return actor.IsGone;
-        });
-        Present.Clear();
-        foreach (var actor in Actors)
-        {
-            if (actor.TakePart())
-                Present.Add(actor);
+            bool isPresent = !actor.IsGone && actor.TakePart();
+            if (isPresent && !isListed)
+                Present.Insert(~at, actor);
+            else if (!isPresent && isListed)
+                Present.RemoveAt(at);
         }
+        Changed.Clear();
     }
 
     internal static AetherVector ToAether(this Vector2 vector) => new(vector.X, vector.Y);

@@ -291,7 +291,7 @@ public sealed partial class SceneObject
     private void PresenceChanged()
     {
         if (Actor is not null)
-            Physics.RosterChanged();
+            Physics.RosterChanged(Actor);
     }
 
     // The whole subtree changes state before any of its components hears of it.

@@ -181,6 +181,20 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void TriggersThatComeBackAreStillTestedInTheOrderTheyCameIn()
+    {
+        Listen(Thing("box", 0, 0, Collider.Box(1, 1)));
+        var first = Thing("a", 0, 0, Collider.Circle(1).AsTrigger());
+        var second = Thing("b", 0, 0, Collider.Circle(1).AsTrigger());
+        (first.Active, second.Active) = (false, false);
+        rig.Frames(3);
+        second.Active = true;
+        first.Active = true;
+        rig.Frames(3);
+        Assert.Equal(["enter a", "enter b"], contacts);
+    }
+
+    [Fact]
     public void TheSimulationLetsGoOfASceneThatWasLeft()
     {
         var ball = Fallen();
