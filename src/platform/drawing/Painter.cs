@@ -8,6 +8,10 @@ internal static class Painter
     private static readonly List<Entry<Component>> Views = [];
     private static readonly List<(Visual Visual, float Left, float Right)> InWorld = [];
     private static readonly List<Entry<Visual>> InView = [];
+
+    // The visuals of the live objects outside canvases, in the tree's order, as they were when the tree last changed.
+    private static readonly List<Visual> Placed = [];
+    private static int placedVersion = -1;
     private static bool anyOverInterface;
 
     public static void PaintScreen(DrawList list)
@@ -48,7 +52,7 @@ internal static class Painter
         list.Begin(size);
         InWorld.Clear();
         anyOverInterface = false;
-        Gather(Scene.Roots);
+        Gather();
         CollectionsMarshal.AsSpan(Views).Sort();
         foreach (var view in Views)
         {
@@ -66,21 +70,33 @@ internal static class Painter
         }
     }
 
-    private static void Gather(List<SceneObject> objects)
+    private static void Gather()
+    {
+        if (placedVersion != SceneObject.TreeVersion)
+        {
+            Placed.Clear();
+            Place(Scene.Roots);
+            placedVersion = SceneObject.TreeVersion;
+        }
+        foreach (var visual in Placed)
+        {
+            if (visual.Enabled)
+            {
+                float x = visual.Owner.Position.X;
+                InWorld.Add((visual, x - visual.Reach, x + visual.Reach));
+                anyOverInterface |= visual.IsOverInterface;
+            }
+        }
+    }
+
+    private static void Place(List<SceneObject> objects)
     {
         foreach (var item in objects)
         {
             if (!item.IsLive || item.HoldsCanvas)
                 continue;
-            foreach (var visual in item.Visuals)
-            {
-                if (visual.Enabled)
-                {
-                    InWorld.Add((visual, item.Position.X - visual.Reach, item.Position.X + visual.Reach));
-                    anyOverInterface |= visual.IsOverInterface;
-                }
-            }
-            Gather(item.ChildList);
+            Placed.AddRange(item.Visuals);
+            Place(item.ChildList);
         }
     }
 

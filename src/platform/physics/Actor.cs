@@ -31,16 +31,32 @@ internal sealed class Actor
 
     public long Arrival { get; } = ++arrivals;
 
-    /// <summary>Waiting for the simulation to look again at whether it is present.</summary>
+    /// <summary>Waiting for the simulation to look again at whether it is present, moving and sensing.</summary>
     public bool IsChanged { get; set; }
 
-    public Body? Body { get; set; }
+    /// <summary>Waiting to take over what the game has changed on its object, body or colliders.</summary>
+    public bool IsFollowDue { get; set; }
+
+    public Body? Body
+    {
+        get;
+        set
+        {
+            field = value;
+            Physics.RosterChanged(this);
+        }
+    }
 
     public List<Collider> Colliders { get; } = [];
 
     public bool IsPresent => owner.IsLive && !owner.IsDoomed;
 
     public bool IsGone => owner.IsGone;
+
+    public bool IsMoving => MovingBody is not null;
+
+    /// <summary>It has a trigger in the simulation.</summary>
+    public bool Senses => Colliders.Exists(static collider => collider.Fixture is { IsSensor: true });
 
     public int Leaps { get; private set; }
 
@@ -73,6 +89,8 @@ internal sealed class Actor
         Simulated.BodyType = type;
         foreach (var collider in Colliders)
             reshaped |= collider.Fit(Simulated, Scale);
+        if (reshaped)
+            Physics.RosterChanged(this);
         if (MovingBody is { } body && (reshaped || fittedMass != body.Mass))
             Weigh(body.Mass);
     }

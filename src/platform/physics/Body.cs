@@ -7,7 +7,16 @@ public enum Locks { None = 0, X = 1, Y = 2, Rotation = 4, All = X | Y | Rotation
 public sealed class Body : Component
 {
     /// <summary>Moved only by setting its position.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Owner?.Actor is { } actor)
+                Physics.RosterChanged(actor);
+        }
+    }
 
     public float Mass { get; set; } = 1;
 

@@ -12,13 +12,37 @@ public sealed class Collider : Component
     private static int lastId;
     private (Vector2 Size, Vector2 Offset, bool IsTrigger) built;
 
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     public bool IsRound { get; private init; }
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     public float Bounciness { get; init; }
 
@@ -51,7 +75,13 @@ public sealed class Collider : Component
 
     protected internal override void OnCreate() => Actor.Of(Owner).Colliders.Add(this);
 
-    protected internal override void OnActivate() => Id = ++lastId;
+    protected internal override void OnActivate()
+    {
+        Id = ++lastId;
+        Reshaped();
+    }
+
+    protected internal override void OnDeactivate() => Reshaped();
 
     private protected override void OnCopied() => Fixture = null;
 
@@ -78,6 +108,12 @@ public sealed class Collider : Component
         Fixture = simulated.CreateFixture(shape);
         (Fixture.Tag, Fixture.IsSensor, Fixture.Friction, Fixture.Restitution) = (this, IsTrigger, 0.4f, Bounciness);
         return true;
+    }
+
+    private void Reshaped()
+    {
+        if (Owner?.Actor is { } actor)
+            Physics.FollowLater(actor);
     }
 
     internal bool CanTouch(Collider other) => Owner != other.Owner && Meets.Contains(other.Layer) && other.Meets.Contains(Layer);

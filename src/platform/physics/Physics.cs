@@ -9,15 +9,20 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point);
 /// <summary>The simulation, stepped by the loop, and rays through it.</summary>
 public static class Physics
 {
-    // In the order they came, which is the order in which they are stepped and their contacts are found.
-    private static readonly List<Actor> Present = [];
+    // Of the present actors, those that the simulation moves and those that have triggers. Each list is in the order in
+    // which the actors came, which is the order in which they are stepped and their contacts are found.
+    private static readonly List<Actor> Moving = [];
+    private static readonly List<Actor> Sensing = [];
     private static readonly IComparer<Actor> ByArrival = Comparer<Actor>.Create(static (a, b) => a.Arrival.CompareTo(b.Arrival));
     private static readonly RayCastReportFixtureDelegate ReportRayHit = KeepNearest;
     private static Layers rayLayers;
     private static RayHit? nearest;
 
-    // The actors that came, went, or whose object's presence changed since the present ones were last listed.
+    // The actors that came, went, or whose presence, body or triggers changed since the lists were last made.
     private static readonly List<Actor> Changed = [];
+
+    // Those whose object, body or colliders may have changed since they were last followed.
+    private static readonly List<Actor> FollowDue = [];
 
     // Gravity is given to each body by its actor, which knows its scale.
     internal static World World { get; } = new(AetherVector.Zero) { ContactManager = { ContactFilter = Contacts.AreSolid } };
@@ -48,20 +53,28 @@ public static class Physics
         actor.IsChanged = true;
     }
 
+    internal static void FollowLater(Actor actor)
+    {
+        if (!actor.IsFollowDue)
+            FollowDue.Add(actor);
+        actor.IsFollowDue = true;
+    }
+
     internal static void Step()
     {
         FollowActors();
         for (int i = 0; i < Joints.Count; i++)
             Joints[i].Follow();
-        // A joint that let go ran its handlers, which may have brought objects back or sent them away.
+        // Following may have made or dropped triggers, and a joint that let go ran its handlers, which may have brought objects
+        // back or sent them away.
         if (Changed.Count > 0)
             FollowActors();
-        foreach (var actor in Present)
+        foreach (var actor in Moving)
             actor.BeforeStep();
         World.Step(Clock.StepLength);
-        foreach (var actor in Present)
+        foreach (var actor in Moving)
             actor.AfterStep();
-        Contacts.Gather(Present);
+        Contacts.Gather(Sensing);
         Contacts.Deliver();
     }
 
@@ -71,34 +84,50 @@ public static class Physics
             Joints[i].CheckOtherEnd();
         Joints.RemoveAll(static joint => joint.IsGone);
         Restock();
-        foreach (var actor in Present)
+        foreach (var actor in Moving)
             actor.Show(Clock.StepFraction);
     }
 
+    // An actor whose object has not changed is as the simulation has it, and is not looked at. A moving one has always
+    // changed, as each step and frame moves its object.
     private static void FollowActors()
     {
         Restock();
-        foreach (var actor in Present)
-            actor.Follow();
+        // In the order they came, as the simulation meets new shapes in the order they are made.
+        FollowDue.Sort(ByArrival);
+        foreach (var actor in FollowDue)
+        {
+            actor.IsFollowDue = false;
+            if (actor.IsPresent)
+                actor.Follow();
+        }
+        FollowDue.Clear();
     }
 
-    // Most actors in a scene are absent, and only the present ones take part.
+    // Most actors in a scene are absent or stand still, and only those that move or sense are looked at on each step.
     private static void Restock()
     {
         foreach (var actor in Changed)
         {
             actor.IsChanged = false;
-            int at = Present.BinarySearch(actor, ByArrival);
-            bool isListed = at >= 0;
             if (actor.IsGone)
                 Remove(actor.Simulated);
             bool isPresent = !actor.IsGone && actor.TakePart();
-            if (isPresent && !isListed)
-                Present.Insert(~at, actor);
-            else if (!isPresent && isListed)
-                Present.RemoveAt(at);
+            if (isPresent)
+                FollowLater(actor);
+            List(Moving, actor, isPresent && actor.IsMoving);
+            List(Sensing, actor, isPresent && actor.Senses);
         }
         Changed.Clear();
+    }
+
+    private static void List(List<Actor> actors, Actor actor, bool belongs)
+    {
+        int at = actors.BinarySearch(actor, ByArrival);
+        if (belongs && at < 0)
+            actors.Insert(~at, actor);
+        else if (!belongs && at >= 0)
+            actors.RemoveAt(at);
     }
 
     internal static AetherVector ToAether(this Vector2 vector) => new(vector.X, vector.Y);

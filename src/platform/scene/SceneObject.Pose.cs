@@ -93,6 +93,8 @@ public sealed partial class SceneObject
         if (!worldIsKnown)
             return;
         worldIsKnown = false;
+        if (Actor is not null)
+            Physics.FollowLater(Actor);
         foreach (var child in ChildList)
             child.Invalidate();
     }

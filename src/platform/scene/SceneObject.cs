@@ -86,6 +86,11 @@ public sealed partial class SceneObject
 
     internal Actor? Actor { get; set; }
 
+    /// <summary>
+    /// Changes whenever an object joins or leaves the tree, moves within it, turns live or not, or changes its components.
+    /// </summary>
+    internal static int TreeVersion { get; private set; }
+
     private bool ShouldBeLive => active && !IsGone && (Parent?.IsLive ?? !isTemplate);
 
     private List<SceneObject>? Siblings => Parent?.ChildList ?? (isTemplate ? null : Scene.Roots);
@@ -100,7 +105,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         Components.Add(component);
-        visuals = null;
+        ForgetVisuals();
         if (!Scene.IsBuilding)
             component.Refresh();
         return component;
@@ -167,7 +172,7 @@ public sealed partial class SceneObject
     public void BringToFront()
     {
         if (Siblings?.Remove(this) == true)
-            Siblings.Add(this);
+            Attach(Parent);
     }
 
     /// <summary>
@@ -201,14 +206,20 @@ public sealed partial class SceneObject
     internal void Forget(Component component)
     {
         Components.Remove(component);
-        visuals = null;
+        ForgetVisuals();
     }
 
     /// <summary>Lets go of every component, so that a stale reference to the object holds nothing more.</summary>
     internal void ForgetAll()
     {
         Components.Clear();
+        ForgetVisuals();
+    }
+
+    private void ForgetVisuals()
+    {
         visuals = null;
+        TreeVersion++;
     }
 
     // The painter asks this of every live object on every frame, and it changes only with the components.
@@ -241,6 +252,7 @@ public sealed partial class SceneObject
             return;
         IsGone = IsDoomed = true;
         IsLive = false;
+        TreeVersion++;
         PresenceChanged();
         for (int i = 0; i < Components.Count; i++)
             Components[i].End();
@@ -274,6 +286,7 @@ public sealed partial class SceneObject
     {
         Parent = parent;
         Siblings?.Add(this);
+        TreeVersion++;
     }
 
     private void Doom()
@@ -312,6 +325,7 @@ public sealed partial class SceneObject
         if (IsLive == ShouldBeLive)
             return;
         IsLive = !IsLive;
+        TreeVersion++;
         PresenceChanged();
         Changed.Add(this);
         foreach (var child in ChildList)

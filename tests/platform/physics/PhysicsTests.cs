@@ -194,6 +194,74 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter a", "enter b"], contacts);
     }
 
+    // A thing that stands still is looked at again only when something about it changes, here in a step as in a game.
+    [Theory]
+    [InlineData("resized", "hit at -1.5, stood")]
+    [InlineData("switched off", "missed, stood")]
+    [InlineData("switched back on", "hit at -0.5, stood")]
+    [InlineData("made a trigger", "missed, stood, enter wall in that step")]
+    [InlineData("let fall", "missed, fell")]
+    [InlineData("given a body", "missed, fell")]
+    public void AThingThatStoodStillTakesOverWhatChangesOnIt(string change, string outcome)
+    {
+        var block = Thing("block", 0, 0, Collider.Box(1, 1));
+        var collider = block.Get<Collider>();
+        var body = change == "let fall" ? block.Add(new Body { IsKinematic = true }) : null;
+        collider.Enabled = change != "switched back on";
+        if (change == "made a trigger")
+            Thing("wall", 0, -0.9f, Collider.Box(1, 1));
+        rig.Frames(3);
+
+        var calls = new List<string>();
+        block.Add(new Spy(call =>
+        {
+            calls.Add(call);
+            if (call != "step" || calls.Count(c => c == "step") > 1)
+                return;
+            if (change == "resized")
+                collider.Size = new Vector2(3, 1);
+            else if (change.StartsWith("switched"))
+                collider.Enabled = !collider.Enabled;
+            else if (change == "made a trigger")
+                collider.IsTrigger = true;
+            else if (change == "let fall")
+                body!.IsKinematic = false;
+            else
+                block.Add(new Body());
+        }));
+        rig.Seconds(1);
+
+        var ray = Physics.CastRay(new Vector2(-5, 0), Vector2.UnitX, 10, default) is { } hit
+            ? $"hit at {hit.Point.X:0.0}"
+            : "missed";
+        var heard = calls.IndexOf("enter wall") switch
+        {
+            < 0 => "",
+            var at when calls.IndexOf("step") == at - 1 => ", enter wall in that step",
+            _ => ", enter wall later",
+        };
+        Assert.Equal(outcome, $"{ray}, {(block.Position.Y < -1 ? "fell" : "stood")}{heard}");
+    }
+
+    // A hold without a shape meets the simulation only through the joints that hang from it.
+    [Fact]
+    public void AHoldMovedWhileAwayIsWhereItWasPutWhenItComesBack()
+    {
+        var hold = new SceneObject("hold") { Position = new Vector3(0, 3, 0) };
+        var ball = Ball(0, 0);
+        var joint = ball.Owner.Add(new DistanceJoint { Other = hold.Add(new Body { IsKinematic = true }), Distance = 3 });
+        rig.Frames(3);
+        hold.Active = false;
+        rig.Frames(3);
+        hold.Position = new Vector3(10, 3, 0);
+        rig.Frames(3);
+        hold.Active = true;
+        rig.Frames(3);
+        (joint.Enabled, joint.Other) = (true, hold.Get<Body>());
+        rig.Seconds(2);
+        Assert.Equal(3, Vector2.Distance(ball.Position, new Vector2(10, 3)), 0.05f);
+    }
+
     [Fact]
     public void TheSimulationLetsGoOfASceneThatWasLeft()
     {

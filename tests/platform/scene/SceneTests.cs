@@ -96,6 +96,46 @@ public class SceneTests
         Assert.Equal((1, 2, 1, 3, 0), (alone, withAdded, afterRemoval, withCopy, Pictures()));
     }
 
+    // The cameras learn what there is to show once, and again whenever the tree changes.
+    [Fact]
+    public void WhatIsPaintedFollowsTheTreeAsItChanges()
+    {
+        using var rig = Rig.Stage(() => new SceneObject("View").Add(new Camera()));
+        var names = new Dictionary<Rgba, string>();
+        SceneObject Square(string name, Rgba colour, SceneObject? parent = null)
+        {
+            names[colour] = name;
+            var square = parent ?? new SceneObject(name);
+            (square.Name, square.Size) = (name, Vector2.One);
+            square.Add(new Sprite { Color = colour });
+            return square;
+        }
+        string Painted()
+        {
+            rig.Frame();
+            var commands = App.Drawing.Commands.ToArray();
+            return string.Join(" ", commands.Select(command => names.GetValueOrDefault(command.Tint)).OfType<string>());
+        }
+
+        var a = Square("a", new Rgba(1, 0, 0));
+        var b = Square("b", new Rgba(0, 1, 0));
+        var template = Square("c", new Rgba(0, 0, 1), SceneObject.Template("c"));
+        var painted = new List<string> { Painted() };
+        a.BringToFront();
+        painted.Add(Painted());
+        var c = template.Copy();
+        painted.Add(Painted());
+        a.SetParent(new SceneObject("later"));
+        painted.Add(Painted());
+        c.Active = false;
+        painted.Add(Painted());
+        b.Destroy();
+        Painted();
+        painted.Add(Painted());
+
+        Assert.Equal(["a b", "b a", "b a c", "b c a", "b a", "a"], painted);
+    }
+
     [Fact]
     public void ACopyRefersToItsOwnTreeAndSharesTheRest()
     {
