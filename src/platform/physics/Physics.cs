@@ -13,7 +13,8 @@ public static class Physics
     // which the actors came, which is the order in which they are stepped and their contacts are found.
     private static readonly List<Actor> Moving = [];
     private static readonly List<Actor> Sensing = [];
-    private static readonly IComparer<Actor> ByArrival = Comparer<Actor>.Create(static (a, b) => a.Arrival.CompareTo(b.Arrival));
+    private static readonly Comparison<Actor> InArrivalOrder = static (a, b) => a.Arrival.CompareTo(b.Arrival);
+    private static readonly IComparer<Actor> ByArrival = Comparer<Actor>.Create(InArrivalOrder);
     private static readonly RayCastReportFixtureDelegate ReportRayHit = KeepNearest;
     private static Layers rayLayers;
     private static RayHit? nearest;
@@ -93,8 +94,9 @@ public static class Physics
     private static void FollowActors()
     {
         Restock();
-        // In the order they came, as the simulation meets new shapes in the order they are made.
-        FollowDue.Sort(ByArrival);
+        // In the order they came, as the simulation meets new shapes in the order they are made. Sorting through a comparer
+        // would make a delegate each time.
+        FollowDue.Sort(InArrivalOrder);
         foreach (var actor in FollowDue)
         {
             actor.IsFollowDue = false;
