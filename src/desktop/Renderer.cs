@@ -214,7 +214,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
                 (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
             return Rect.Between(min, max);
         }
-        if (command.Angle == 0)
+        // A plain box is filled upright, whatever its angle.
+        if (command.Angle == 0 || command.Raster.IsPlain)
             return command.Box;
         var (sin, cos) = MathF.SinCos(command.Angle * MathF.PI / 180);
         var half = command.Box.Size / 2;

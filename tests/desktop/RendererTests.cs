@@ -38,4 +38,32 @@ public sealed class RendererTests
         var colours = Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture.Pixels[4 * i + 1]).ToHashSet();
         Assert.Equal((isSeen, isSeen), (colours.Count > 2, rig.Renderer.Textures.Count > 0));
     }
+
+    // A box without art is filled upright whatever its turn. Here its turned outline lies beyond the view's edge, or under the
+    // view drawn after it, while its upright fill reaches back into sight.
+    [Theory]
+    [InlineData("clipped")]
+    [InlineData("covered")]
+    public void ATurnedPlainBoxIsDrawnWhereverItsFillShows(string how)
+    {
+        var red = new Rgba(1, 0, 0);
+        using var rig = Rig.Stage(() =>
+        {
+            bool clipped = how == "clipped";
+            new SceneObject("View").Add(new Camera { Viewport = clipped ? new Rect(0, 0, 0.5f, 1) : Rect.Unit });
+            if (!clipped)
+            {
+                new SceneObject("Other view") { Position = new Vector3(0, 5000, 0) }
+                    .Add(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1), Order = 1, Background = Rgba.White });
+            }
+            var box = new SceneObject("Box") { Position = new Vector3(clipped ? 5 : 1, 0, 0), Size = new Vector2(4, 0.2f) };
+            box.Angle = 90;
+            box.Add(new Sprite { Color = red });
+        });
+        rig.Frame();
+
+        var picture = Screen.Capture();
+        int reds = Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture.Pixels[4 * i] == 255 && picture.Pixels[4 * i + 1] == 0);
+        Assert.True(reds > 0);
+    }
 }

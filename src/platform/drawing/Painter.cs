@@ -10,7 +10,7 @@ internal static class Painter
     private static readonly List<Entry<Visual>> InView = [];
 
     // The visuals of the live objects outside canvases, in the tree's order, as they were when the tree last changed.
-    private static readonly List<Visual> Placed = [];
+    internal static readonly List<Visual> Placed = [];
     private static int placedVersion = -1;
     private static bool anyOverInterface;
 

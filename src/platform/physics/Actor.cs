@@ -53,6 +53,9 @@ internal sealed class Actor
 
     public bool IsGone => owner.IsGone;
 
+    /// <summary>Its object has gone, and the simulation has let go of its body.</summary>
+    public bool HasLeft => Simulated.World is null;
+
     public bool IsMoving => MovingBody is not null;
 
     /// <summary>It has a trigger in the simulation.</summary>

@@ -18,7 +18,16 @@ public sealed class Body : Component
         }
     }
 
-    public float Mass { get; set; } = 1;
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Owner?.Actor is { } actor)
+                Physics.FollowLater(actor);
+        }
+    } = 1;
 
     public float Drag { get; set; }
 

@@ -76,7 +76,8 @@ public sealed class DistanceJoint : Component
 
     private void Untie()
     {
-        if (simulated is not null)
+        // Taking a body out of the simulation takes its joints with it.
+        if (simulated is { World: not null })
             Physics.World.Remove(simulated);
         simulated = null;
     }

@@ -11,8 +11,8 @@ public static class Physics
 {
     // Of the present actors, those that the simulation moves and those that have triggers. Each list is in the order in
     // which the actors came, which is the order in which they are stepped and their contacts are found.
-    private static readonly List<Actor> Moving = [];
-    private static readonly List<Actor> Sensing = [];
+    internal static readonly List<Actor> Moving = [];
+    internal static readonly List<Actor> Sensing = [];
     private static readonly Comparison<Actor> InArrivalOrder = static (a, b) => a.Arrival.CompareTo(b.Arrival);
     private static readonly IComparer<Actor> ByArrival = Comparer<Actor>.Create(InArrivalOrder);
     private static readonly RayCastReportFixtureDelegate ReportRayHit = KeepNearest;
@@ -20,10 +20,10 @@ public static class Physics
     private static RayHit? nearest;
 
     // The actors that came, went, or whose presence, body or triggers changed since the lists were last made.
-    private static readonly List<Actor> Changed = [];
+    internal static readonly List<Actor> Changed = [];
 
     // Those whose object, body or colliders may have changed since they were last followed.
-    private static readonly List<Actor> FollowDue = [];
+    internal static readonly List<Actor> FollowDue = [];
 
     // Gravity is given to each body by its actor, which knows its scale.
     internal static World World { get; } = new(AetherVector.Zero) { ContactManager = { ContactFilter = Contacts.AreSolid } };
@@ -49,15 +49,18 @@ public static class Physics
 
     internal static void RosterChanged(Actor actor)
     {
-        if (!actor.IsChanged)
-            Changed.Add(actor);
+        // A gone actor is looked at once more, to take its body out, and then never again.
+        if (actor.IsChanged || actor.HasLeft)
+            return;
+        Changed.Add(actor);
         actor.IsChanged = true;
     }
 
     internal static void FollowLater(Actor actor)
     {
-        if (!actor.IsFollowDue)
-            FollowDue.Add(actor);
+        if (actor.IsFollowDue || actor.IsGone)
+            return;
+        FollowDue.Add(actor);
         actor.IsFollowDue = true;
     }
 
@@ -67,8 +70,8 @@ public static class Physics
         for (int i = 0; i < Joints.Count; i++)
             Joints[i].Follow();
         // Following may have made or dropped triggers, and a joint that let go ran its handlers, which may have brought objects
-        // back or sent them away.
-        if (Changed.Count > 0)
+        // back, sent them away or changed them.
+        if (Changed.Count > 0 || FollowDue.Count > 0)
             FollowActors();
         foreach (var actor in Moving)
             actor.BeforeStep();

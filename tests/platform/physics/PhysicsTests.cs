@@ -125,6 +125,40 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.Position.Y < -3);
     }
 
+    // Gone after the frame's steps, the hold's body leaves the simulation at the next step, and takes the joint with it.
+    [Theory]
+    [InlineData("frame")]
+    [InlineData("routine")]
+    [InlineData("delayed call")]
+    [InlineData("gui")]
+    [InlineData("destroy after")]
+    public void AHoldDestroyedAfterTheStepsLetsGoOnce(string from)
+    {
+        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
+        var ball = Ball(2, 0);
+        var joint = ball.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
+        joint.LetGo += () => contacts.Add("let go");
+        rig.Seconds(1);
+
+        var destroyer = new SceneObject("destroyer").Add(new Phases(phase =>
+        {
+            if (phase == from)
+                hook.Destroy();
+        }));
+        if (from == "routine")
+            destroyer.StartRoutine(Then(Wait.Frame, hook.Destroy));
+        else if (from == "delayed call")
+            destroyer.CallLater("destroy", 0.1f, hook.Destroy);
+        else if (from == "destroy after")
+            hook.DestroyAfter(0.1f);
+        // Each frame then has a step, so the one after the destruction does too.
+        for (int i = 0; i < 100; i++)
+            rig.Frame(0.02);
+
+        Assert.Equal(["let go"], contacts);
+        Assert.True(ball.Position.Y < -3);
+    }
+
     // Most actors are passed over in a step for being absent, but a let-go handler may change that in the middle of it.
     [Fact]
     public void ABallThatALetGoBringsBackIsSteppedWithTheOthers()
@@ -243,6 +277,58 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(outcome, $"{ray}, {(block.Position.Y < -1 ? "fell" : "stood")}{heard}");
     }
 
+    // Whoever kept a body or a collider may still change it after its object has gone.
+    [Fact]
+    public void AChangeToWhatAGoneObjectLeftDoesNothing()
+    {
+        var block = Thing("block", 0, 0, Collider.Box(1, 1));
+        var body = block.Add(new Body { IsKinematic = true });
+        var collider = block.Get<Collider>();
+        rig.Frames(3);
+        block.Destroy();
+        rig.Frames(2);
+
+        var ball = Ball(0, 2);
+        (body.IsKinematic, body.Mass, body.Position, body.Angle) = (false, 3, new Vector2(0, -1), 30);
+        (collider.Size, collider.Offset, collider.IsTrigger, collider.Enabled) = (new Vector2(9, 9), Vector2.One, true, false);
+        collider.Enabled = true;
+        rig.Seconds(1);
+
+        Assert.True(ball.Position.Y < -2);
+    }
+
+    // The game may weigh a body at any time, also just after something has brought the simulation up to date.
+    [Theory]
+    [InlineData("after a ray")]
+    [InlineData("in a let-go")]
+    public void AMassCountsInTheVeryNextStep(string when)
+    {
+        var heavy = Ball(0, 0);
+        var light = Ball(0.8f, 0);
+        (heavy.GravityScale, light.GravityScale) = (0, 0);
+        var hook = new SceneObject("hook") { Position = new Vector3(0, 3, 0) };
+        var joint = heavy.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3 });
+        rig.Frames(3);
+
+        void Push() => (heavy.Mass, heavy.Velocity) = (10, new Vector2(5, 0));
+        if (when == "after a ray")
+        {
+            joint.Enabled = false;
+            rig.Frames(3);
+            Physics.CastRay(new Vector2(-5, 3), Vector2.UnitX, 10, default);
+            Push();
+        }
+        else
+        {
+            joint.LetGo += Push;
+            new SceneObject("Timer").Add(new Spy(call => hook.Active &= call != "step"));
+        }
+        rig.Frame(0.02);
+        rig.Frames(10);
+
+        Assert.Equal(50 / 11f, light.Velocity.X, 0.1f);
+    }
+
     // A hold without a shape meets the simulation only through the joints that hang from it.
     [Fact]
     public void AHoldMovedWhileAwayIsWhereItWasPutWhenItComesBack()
@@ -288,6 +374,20 @@ public sealed class PhysicsTests : IDisposable
 
     private static Body Ball(float x, float y) => Thing("ball", x, y, Collider.Circle(0.4f)).Add<Body>();
 
+    private static IEnumerator<Wait> Then(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
     private void Listen(SceneObject thing, Action<Collider>? then = null) =>
         thing.Add(new Spy(call => contacts.AddRange(call.Contains(' ') ? [call] : [])) { OnContact = then });
+
+    /// <summary>Tells the callbacks of a frame that come after its steps.</summary>
+    private sealed class Phases(Action<string> note) : Component
+    {
+        protected override void OnFrame() => note("frame");
+
+        protected override void OnGui() => note("gui");
+    }
 }
