@@ -63,7 +63,7 @@ public sealed class RendererTests
         rig.Frame();
 
         var picture = Screen.Capture();
-        int reds = Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture.Pixels[4 * i] == 255 && picture.Pixels[4 * i + 1] == 0);
-        Assert.True(reds > 0);
+        var pixels = Enumerable.Range(0, picture.Width * picture.Height);
+        Assert.Contains(pixels, i => picture.Pixels[4 * i] == 255 && picture.Pixels[4 * i + 1] == 0);
     }
 }

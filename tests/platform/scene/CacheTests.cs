@@ -7,7 +7,7 @@ namespace Frolvane.Tests;
 // look finds. A failure names its seed and the changes that led up to it.
 public sealed class CacheTests : IDisposable
 {
-    private const int Changes = 500;
+    private const int Changes = 1000;
     private static readonly string[] Moments = ["step", "frame", "contact", "let-go", "routine", "delayed call"];
     private static readonly Wait[] Waits = [Wait.Frame, Wait.Step, Wait.EndOfFrame];
 
@@ -16,7 +16,8 @@ public sealed class CacheTests : IDisposable
     private readonly List<Collider> colliders = [];
     private readonly List<Body> bodies = [];
     private readonly List<DistanceJoint> joints = [];
-    private readonly Dictionary<string, Queue<(string Name, Action Make)>> waiting = Moments.ToDictionary(m => m, _ => new Queue<(string, Action)>());
+    private readonly Dictionary<string, Queue<(string Name, Action Make)>> waiting =
+        Moments.ToDictionary(moment => moment, _ => new Queue<(string, Action)>());
     private readonly List<string> trail = [];
     private readonly (string Name, int Weight, Action Make)[] table;
     private readonly int totalWeight;
@@ -61,7 +62,7 @@ public sealed class CacheTests : IDisposable
             ("place a body", 1, () => Any(Standing(bodies))?.Position = Point().XY()),
             ("cast a ray", 3, () => Physics.CastRay(Point().XY(), new Vector2(Between(-1, 1), 1), 30, default)),
             ("lengthen a joint", 1, () => Any(Standing(joints))?.Distance = Between(-1, 4)),
-            ("tie a joint elsewhere", 1, () => Any(Standing(joints))?.Other = Any(Standing(bodies))),
+            ("tie a joint elsewhere", 1, Retie),
         ];
         totalWeight = table.Sum(change => change.Weight);
     }
@@ -121,7 +122,10 @@ public sealed class CacheTests : IDisposable
         }
         var group = Enter(new SceneObject("Group") { Position = Point() });
         for (int i = 0; i < 3; i++)
-            Shape(Enter(new SceneObject($"Part {i}", group) { LocalPosition = Point() / 4, Size = Vector2.One }), Collider.Box(1, 1).AsTrigger());
+        {
+            var part = Enter(new SceneObject($"Part {i}", group) { LocalPosition = Point() / 4, Size = Vector2.One });
+            Shape(part, Collider.Box(1, 1).AsTrigger());
+        }
         var hold = Enter(new SceneObject("Hold") { Position = new Vector3(0, 4, 0) });
         hold.Add(new Body { IsKinematic = true });
         bodies.Add(hold.Get<Body>());
@@ -169,16 +173,26 @@ public sealed class CacheTests : IDisposable
         other ??= Any(Standing(bodies));
         if (other?.Owner == item)
             return;
-        var joint = item.Add(new DistanceJoint { Other = other, Distance = Between(0, 4), Anchor = new Vector2(Between(-0.5f, 0.5f), 0) });
+        var joint = item.Add(new DistanceJoint { Other = other, Distance = Between(0, 4), Anchor = new Vector2(Between(-1, 1)) });
         joint.LetGo += () => RunWaiting("let-go");
         joints.Add(joint);
+    }
+
+    private void Retie()
+    {
+        var (joint, other) = (Any(Standing(joints)), Any(Standing(bodies)));
+        if (joint is not null && other?.Owner != joint.Owner)
+            joint.Other = other;
     }
 
     private void Copy()
     {
         var original = Standing();
         if (original is not null && made.Count < 120)
-            Enter(random.Next(2) == 0 ? original.Copy(ParentOrNone()) : original.CopyAt(Point(), Between(-90, 90), ParentOrNone()));
+        {
+            var parent = ParentOrNone();
+            Enter(random.Next(2) == 0 ? original.Copy(parent) : original.CopyAt(Point(), Between(-90, 90), parent));
+        }
     }
 
     private void Reparent()

@@ -55,7 +55,8 @@ public static class KeptState
         {
             if (actor.IsChanged != Physics.Changed.Contains(actor) || actor.IsFollowDue != Physics.FollowDue.Contains(actor))
                 return $"{owner} is marked otherwise than it is listed";
-            if (actor.HasLeft && (actor.IsChanged || actor.IsFollowDue))
+            // One that was due to be followed when it went is dropped at the next follow.
+            if (actor.HasLeft && actor.IsChanged)
                 return $"{owner} has gone, and its actor is still waiting";
             // The lists learn of a changed actor at the next step or ray.
             if (actor.IsChanged)
