@@ -104,10 +104,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("recycled")]
     public void AJointHoldsEvenAtNoLengthUntilItsOtherEndGoes(string how)
     {
-        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
-        var ball = Ball(2, 0);
-        var joint = ball.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
-        joint.LetGo += () => contacts.Add("let go");
+        var (hook, ball, joint) = Swing();
         rig.Seconds(1);
         Assert.Equal(3.6f, Vector2.Distance(ball.Position, new Vector2(0, 3)), 0.02f);
         joint.Distance = -1;
@@ -134,10 +131,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("destroy after")]
     public void AHoldDestroyedAfterTheStepsLetsGoOnce(string from)
     {
-        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
-        var ball = Ball(2, 0);
-        var joint = ball.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
-        joint.LetGo += () => contacts.Add("let go");
+        var (hook, ball, _) = Swing();
         rig.Seconds(1);
 
         var destroyer = new SceneObject("destroyer").Add(new Phases(phase =>
@@ -373,6 +367,16 @@ public sealed class PhysicsTests : IDisposable
         new SceneObject(name) { Position = new Vector3(x, y, 0) }.Add(collider).Owner;
 
     private static Body Ball(float x, float y) => Thing("ball", x, y, Collider.Circle(0.4f)).Add<Body>();
+
+    // A ball on a rope from a hook above it, which notes when it lets go.
+    private (SceneObject Hook, Body Ball, DistanceJoint Joint) Swing()
+    {
+        var hook = Thing("hook", 0, 3, Collider.Box(1, 1));
+        var ball = Ball(2, 0);
+        var joint = ball.Owner.Add(new DistanceJoint { Other = hook.Add(new Body { IsKinematic = true }), Distance = 3.6f });
+        joint.LetGo += () => contacts.Add("let go");
+        return (hook, ball, joint);
+    }
 
     private static IEnumerator<Wait> Then(Wait wait, Action action)
     {
